@@ -1,0 +1,16 @@
+namespace Content;
+
+/// <summary>Everything the game can ask for by path or by scene name.</summary>
+public static class Catalog
+{
+    static bool registered;
+
+    /// <summary>Registers the builders, once in a process; nothing is built until the game asks for it.</summary>
+    public static void Register()
+    {
+        if (registered)
+            return;
+        registered = true;
+
+    }
+}
