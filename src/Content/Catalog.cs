@@ -12,5 +12,6 @@ public static class Catalog
             return;
         registered = true;
 
+        Sounds.SoundBank.Register();
     }
 }
