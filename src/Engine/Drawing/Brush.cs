@@ -21,5 +21,5 @@ public readonly record struct Brush(Rgba From, Rgba To, Gradient Gradient)
 /// <summary>A line along an outline, with round ends and corners. The default draws nothing.</summary>
 public readonly record struct Stroke(Rgba Color, float Width);
 
-/// <summary>A copy of an outline, <paramref name="Drop"/> lower and blurred over <paramref name="Blur"/>. The default draws nothing.</summary>
-public readonly record struct Shadow(Rgba Color, float Blur, float Drop);
+/// <summary>A blurred copy of an outline, <paramref name="Drop"/> lower than it. The default draws nothing.</summary>
+public readonly record struct DropShadow(Rgba Color, float Blur, float Drop);

@@ -3,7 +3,7 @@ namespace Engine.Drawing;
 /// <summary>One painted shape of a <see cref="VectorSprite"/>: its shadow, then its fill, then its stroke.</summary>
 public sealed record Figure(Shape Shape, Brush Fill = default, Stroke Stroke = default)
 {
-    public Shadow Shadow { get; init; }
+    public DropShadow Shadow { get; init; }
 
     /// <summary>Only what lies inside this shape is painted.</summary>
     public Shape? Clip { get; init; }

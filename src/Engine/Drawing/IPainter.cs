@@ -12,7 +12,7 @@ public interface IPainter
     void PopClip();
 
     /// <summary>A rounded rectangle, whose border lies inside the area.</summary>
-    void DrawPlate(Rect area, float radius, Brush fill, Stroke border, Shadow shadow);
+    void DrawPlate(Rect area, float radius, Brush fill, Stroke border, DropShadow shadow);
 
     /// <summary>The sprite stretched over the area, its colours multiplied by the tint.</summary>
     void DrawSprite(Sprite sprite, Rect area, Rgba tint);
