@@ -1,3 +1,5 @@
+using Engine.Widgets;
+
 namespace Engine.Hosting;
 
 /// <summary>What the engine runs on: it supplies the clock, the seed, the store and the input, and steps the frames. One at a time.</summary>
@@ -35,6 +37,7 @@ public abstract class Host
         Scene.AdvanceLoads();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        EventSystem.DispatchAll();
         Behaviour.StartNew();
         while (Time.TakeFixedStep())
         {
