@@ -9,8 +9,8 @@ public sealed class HeadlessHost : Host
 
     readonly List<LogEntry> faults = [];
 
-    public HeadlessHost(int seed = 1, DateTime? clock = null, SystemLanguage language = SystemLanguage.English)
-        : base(seed)
+    public HeadlessHost(IPrefsStore? store = null, int seed = 1, DateTime? clock = null, SystemLanguage language = SystemLanguage.English)
+        : base(store ?? new MemoryStore(), seed)
     {
         Clock = clock ?? new DateTime(2026, 6, 1, 12, 0, 0);
         Language = language;

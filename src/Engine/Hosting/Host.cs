@@ -10,12 +10,12 @@ public abstract class Host
     bool hasQuit;
 
     /// <summary>Starts the engine afresh, with an empty scene.</summary>
-    protected Host(int seed)
+    protected Host(IPrefsStore store, int seed)
     {
         Statics.Reset();
         current = this;
         Dice.Shared = new Dice(seed);
-        // WIRE(habitats): take a store (Host(seed, store); HeadlessHost(store = memory, seed, ...)) and call Prefs.Use(store)
+        Prefs.Use(store);
     }
 
     public abstract DateTime Now { get; }
@@ -59,7 +59,7 @@ public abstract class Host
             return;
         hasQuit = true;
         Behaviour.QuitAll();
-        // WIRE(habitats): Prefs.Save()
+        Prefs.Save();
     }
 
     public void SetFocus(bool focused)
@@ -73,6 +73,8 @@ public abstract class Host
             Keyboard.Release(~Key.None);
         }
         Behaviour.FocusAll(focused);
+        if (!focused)
+            Prefs.Save();
     }
 
     public void SetPaused(bool paused)
@@ -81,6 +83,8 @@ public abstract class Host
             return;
         IsPaused = paused;
         Behaviour.PauseAll(paused);
+        if (paused)
+            Prefs.Save();
     }
 
     public void Resize(Vector2 pixels, float pixelsPerInch = 96) => (Screen.Size, Screen.PixelsPerCentimetre) = (pixels, pixelsPerInch / 2.54f);

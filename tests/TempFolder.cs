@@ -1,0 +1,11 @@
+namespace Tests;
+
+/// <summary>An empty folder that is removed with everything in it.</summary>
+sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("bramble-zoo-").FullName;
+
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
