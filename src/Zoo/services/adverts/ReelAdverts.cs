@@ -1,0 +1,12 @@
+namespace Services;
+
+/// <summary>The adverts the game ships with: a rewarded video is a short reel of the zoo's own animals, and there are no interstitials.</summary>
+public sealed class ReelAdverts : IAdvertLibrary
+{
+    public void Initialize() => Log.Info("Adverts: the built-in reel is ready.");
+
+    // WIRE(pages): show the reel page
+    public void ShowRewardedVideo(Action<bool> onFinished) => onFinished(false);
+
+    public void ShowInterstitial() => Log.Info("Adverts: no interstitial is available.");
+}
