@@ -12,6 +12,7 @@ public static class Catalog
             return;
         registered = true;
 
+        Icons.Icon.Register();
         Sounds.SoundBank.Register();
     }
 }
