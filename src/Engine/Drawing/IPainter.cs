@@ -14,8 +14,8 @@ public interface IPainter
     /// <summary>A rounded rectangle, whose border lies inside the area.</summary>
     void DrawPlate(Rect area, float radius, Brush fill, Stroke border, DropShadow shadow);
 
-    /// <summary>The sprite stretched over the area, its colours multiplied by the tint.</summary>
-    void DrawSprite(Sprite sprite, Rect area, Rgba tint);
+    /// <summary>The sprite stretched over the area, its colours multiplied by the tint, and cut off after a share of its width.</summary>
+    void DrawSprite(Sprite sprite, Rect area, Rgba tint, float fill = 1);
 
     /// <summary>The first <paramref name="shownLength"/> characters, each in the place it has in the whole text.</summary>
     void DrawText(string text, Rect area, in TextStyle style, int shownLength);

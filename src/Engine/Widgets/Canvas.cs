@@ -18,7 +18,9 @@ public sealed class Canvas : Widget
     /// <summary>A canvas of a higher order lies in front.</summary>
     public int Order { get; }
 
-    public Vector2 ReferenceSize { get; init; } = new(720, 1280);
+    public static Vector2 ReferenceSize => new(720, 1280);
+
+    public static float PixelsPerUnit => Math.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
 
     internal static IReadOnlyList<Canvas> BackToFront => backToFront;
 
@@ -35,12 +37,7 @@ public sealed class Canvas : Widget
 
     internal static Canvas? Above(Node? node) => node is null ? null : node as Canvas ?? Above(node.Parent);
 
-    internal void LayOut()
-    {
-        var room = Screen.Size / ReferenceSize;
-        float scale = Math.Min(room.X, room.Y);
-        Place(Screen.Size / scale, Matrix3x2.CreateScale(scale));
-    }
+    internal void LayOut() => Place(Screen.Size / PixelsPerUnit, Matrix3x2.CreateScale(PixelsPerUnit));
 
     sealed class Presence : Component
     {

@@ -20,13 +20,7 @@ public class Picture(string name, Sprite? sprite = null) : Widget(name)
 
     protected override void Paint(IPainter painter)
     {
-        if (Sprite is null || Fill <= 0)
-            return;
-        var area = Stretches ? Area : Area.Fitting(Sprite.Size);
-        if (Fill < 1)
-            painter.PushClip(area with { Width = area.Width * Fill });
-        painter.DrawSprite(Sprite, area, Tint);
-        if (Fill < 1)
-            painter.PopClip();
+        if (Sprite is not null && Fill > 0)
+            painter.DrawSprite(Sprite, Stretches ? Area : Area.Fitting(Sprite.Size), Tint, Math.Min(Fill, 1));
     }
 }

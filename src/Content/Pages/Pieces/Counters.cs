@@ -1,0 +1,28 @@
+using Engine.Drawing;
+using Engine.Widgets;
+using static Engine.Widgets.Anchor;
+
+namespace Content.Pages;
+
+/// <summary>The row of income, coins and stars along the top of the screen.</summary>
+public sealed class Counters : Stack
+{
+    public Counters() : base("MoneyGroup", Axis.Horizontal, spacing: 14)
+    {
+        (At, Size) = (Top(18), (688, 72));
+        Add(Chip("Money_2", "GoldIcon", "UIAtlas/main/Gold", 236));
+        Add(Chip("Money_1", "Icon", "UIAtlas/main/Income", 256));
+        Add(Chip("Money_3", "Icon", "UIAtlas/main/Star", 168));
+    }
+
+    static Widget Chip(string name, string iconName, string iconPath, float width) => new(name)
+    {
+        Size = (width, 0),
+        Children =
+        [
+            new Slab("Plate", Theme.Paper, radius: 28) { Margin = (20, 6, 0, 4), Shadow = Theme.ChipShadow, TakesPointer = true },
+            new Picture(iconName, Resources.Load<Sprite>(iconPath)) { At = Left(), Size = 72 },
+            new Label("Text", "", Theme.Heading.Sized(32)) { Margin = (74, 8, 16, 13) },
+        ],
+    };
+}
