@@ -1,0 +1,173 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>The 3D pass: draws a <see cref="DrawList"/>, lit and with smooth edges, one instanced draw for each mesh.</summary>
+public sealed unsafe class SceneRenderer
+{
+    const int ShadowUnit = 0, InstanceUnit = 1;
+    const int CanvasesKept = 2;
+
+    readonly GL gl;
+    readonly MeshBuffers meshes;
+    readonly ShadowMap shadows;
+    readonly ShaderProgram matte, water, glow;
+    readonly uint instanceBuffer, instanceTexture;
+    readonly int samples;
+    readonly DrawList list = new();
+    readonly List<RenderTarget> canvases = [];
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new MeshBuffers(gl);
+        shadows = new ShadowMap(gl, meshes);
+        matte = new ShaderProgram(gl, "Mesh.vert", "Light.glsl", "Matte.frag");
+        water = new ShaderProgram(gl, "Mesh.vert", "Light.glsl", "Water.frag");
+        glow = new ShaderProgram(gl, "Mesh.vert", "Glow.frag");
+        samples = Math.Min(4, gl.GetInteger(GetPName.MaxColorTextureSamples));
+
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer = gl.GenBuffer());
+        gl.BindTexture(TextureTarget.TextureBuffer, instanceTexture = gl.GenTexture());
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, instanceBuffer);
+    }
+
+    /// <summary>Of the latest view drawn.</summary>
+    public int Triangles { get; private set; }
+
+    /// <inheritdoc cref="Triangles"/>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws what a camera sees. Only the screen's camera gets sun shadows: there is one map, kept for it.</summary>
+    public void Draw(Camera camera, Surface target)
+    {
+        list.Collect(camera);
+        Draw(target, camera.Background ?? Rgba.Clear, shadowed: camera.TargetSize is null);
+    }
+
+    /// <summary>Draws a tree of nodes, in the scene or not, by itself.</summary>
+    public void Draw(Node model, View view, Surface target, Rgba background = default, bool shadowed = false)
+    {
+        list.Collect(model, view);
+        Draw(target, background, shadowed);
+    }
+
+    void Draw(Surface target, Rgba background, bool shadowed)
+    {
+        ResetState();
+        if (shadowed)
+            shadows.Cover(list);
+        var canvas = CanvasFor(target);
+        UploadInstances();
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Handle);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        var clear = background.ToVector();
+        gl.ClearColor(clear.X * clear.W, clear.Y * clear.W, clear.Z * clear.W, clear.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        BindTexture(ShadowUnit, TextureTarget.Texture2D, shadows.Texture);
+        BindTexture(InstanceUnit, TextureTarget.TextureBuffer, instanceTexture);
+
+        (Triangles, DrawCalls) = (0, 0);
+        gl.Enable(EnableCap.CullFace);
+        DrawAll(Material.Matte, matte, shadowed);
+        DrawAll(Material.Water, water, shadowed);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawAll(Material.Glow, glow, shadowed);
+        gl.BindVertexArray(0);
+
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
+        gl.BlitFramebuffer(
+            0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    void DrawAll(Material material, ShaderProgram program, bool shadowed)
+    {
+        program.Use();
+        program.Set("toClip", list.View.ToClip);
+        program.Set("toSun", Sun.Direction);
+        program.Set("toShadow", shadowed ? shadows.ToShadow : ShadowMap.NoShadows);
+        program.Set("shadowTexel", shadows.Texel);
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("instances", InstanceUnit);
+        program.Set("time", (float)(Time.RealNow % (20 * Math.PI)));
+
+        int first = 0;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Mesh.Material == material)
+            {
+                program.Set("firstInstance", first);
+                program.Set("instanceStride", batch.Stride);
+                meshes.Draw(batch.Mesh, batch.Count);
+                Triangles += batch.Mesh.TriangleCount * batch.Count;
+                DrawCalls++;
+            }
+            first += batch.Data.Length;
+        }
+    }
+
+    void UploadInstances()
+    {
+        int vectors = 1;
+        foreach (var batch in list.Batches)
+            vectors += batch.Data.Length;
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.TextureBuffer, (nuint)(vectors * sizeof(Vector4)), null, BufferUsageARB.StreamDraw);
+
+        int first = 0;
+        foreach (var batch in list.Batches)
+        {
+            gl.BufferSubData(BufferTargetARB.TextureBuffer, first * sizeof(Vector4), batch.Data);
+            first += batch.Data.Length;
+        }
+    }
+
+    /// <summary>A multisampled target of the same size. They are large, so only the latest sizes are kept.</summary>
+    Surface CanvasFor(Surface target)
+    {
+        RenderTarget? canvas = null;
+        foreach (var kept in canvases)
+        {
+            if ((kept.Surface.Width, kept.Surface.Height) == (target.Width, target.Height))
+                canvas = kept;
+        }
+        canvas ??= new RenderTarget(gl, target.Width, target.Height, samples);
+        canvases.Remove(canvas);
+        canvases.Add(canvas);
+        if (canvases.Count > CanvasesKept)
+        {
+            canvases[0].Dispose();
+            canvases.RemoveAt(0);
+        }
+        return canvas.Surface;
+    }
+
+    void BindTexture(uint unit, TextureTarget kind, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)unit);
+        gl.BindTexture(kind, texture);
+        gl.BindSampler(unit, 0);
+    }
+
+    // The widget pass shares the context and leaves it in any state.
+    void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xFF);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}
