@@ -7,7 +7,7 @@ using SDL;
 namespace Desktop;
 
 /// <summary>Runs the engine in the window, on the real clock.</summary>
-public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(Random.Shared.Next(), store)
+public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(store, Random.Shared.Next())
 {
     readonly FrameRenderer renderer = new(window);
 
@@ -65,7 +65,7 @@ public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(Ran
         window.Present();
     }
 
-    Framebuffer FitScreen()
+    Surface FitScreen()
     {
         var target = window.Surface;
         Resize(new Vector2(target.Width, target.Height), window.PixelsPerInch);

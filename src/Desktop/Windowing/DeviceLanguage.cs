@@ -5,10 +5,12 @@ namespace Desktop.Windowing;
 static class DeviceLanguage
 {
     /// <summary>The language that the player has put first in the system's settings.</summary>
-    public static SystemLanguage Detect()
+    public static unsafe SystemLanguage Detect()
     {
         using var locales = SDL3.SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } ? Of(locales[0].GetLanguage(), locales[0].GetCountry()) : SystemLanguage.Unknown;
+        return locales is { Count: > 0 }
+            ? Of(SDL3.PtrToStringUTF8(locales[0].language), SDL3.PtrToStringUTF8(locales[0].country))
+            : SystemLanguage.Unknown;
     }
 
     /// <summary>The language of an ISO 639 code such as "en".</summary>
