@@ -27,6 +27,12 @@ public sealed record Site(int Id, int Group, Vector2 Centre, Plot Plot)
         new(1010, 8, new(-395.6f, 43.6f), Plot.Dinosaurs),
     ];
 
+    /// <summary>The fence's least x and z.</summary>
+    public Vector2 Min => Centre + Plot.Fence.Min;
+
+    /// <summary>The fence's greatest x and z.</summary>
+    public Vector2 Max => Centre + Plot.Fence.Max;
+
     public static Site Of(int id) => All.First(site => site.Id == id);
 
     /// <summary>The distance from a ground point to the fence: positive outside it, negative inside.</summary>
