@@ -1,3 +1,4 @@
+using Content.Icons;
 using Engine.Drawing;
 using Engine.Widgets;
 using static Engine.Widgets.Anchor;
@@ -26,7 +27,7 @@ public sealed class PriceButton : FatButton
     {
         Size = (190, 96);
         Add(new Label("ButtonLvUpText", caption, Theme.Caption.Sized(23)) { At = Top(7), Size = (0, 32), Margin = (12, 0) });
-        Add(new Picture("GoldIcon", Resources.Load<Sprite>("UIAtlas/main/Gold")) { At = BottomLeft(16, 16), Size = 38 });
+        Add(new Picture("GoldIcon", Resources.Load<Sprite>(Icon.Coin)) { At = BottomLeft(16, 16), Size = 38 });
         Add(new Label("NeedGoldNum", "", Theme.Caption) { At = Bottom(14), Size = (0, 42), Margin = (56, 0, 12, 0) });
         Add(new Widget("effectNode"));
     }

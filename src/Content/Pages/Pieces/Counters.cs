@@ -1,3 +1,4 @@
+using Content.Icons;
 using Engine.Drawing;
 using Engine.Widgets;
 using static Engine.Widgets.Anchor;
@@ -10,9 +11,9 @@ public sealed class Counters : Stack
     public Counters() : base("MoneyGroup", Axis.Horizontal, spacing: 14)
     {
         (At, Size) = (Top(18), (688, 72));
-        Add(Chip("Money_2", "GoldIcon", "UIAtlas/main/Gold", 236));
-        Add(Chip("Money_1", "Icon", "UIAtlas/main/Income", 256));
-        Add(Chip("Money_3", "Icon", "UIAtlas/main/Star", 168));
+        Add(Chip("Money_2", "GoldIcon", Icon.Coin, 236));
+        Add(Chip("Money_1", "Icon", Icon.Income, 256));
+        Add(Chip("Money_3", "Icon", Icon.Star, 168));
     }
 
     static Widget Chip(string name, string iconName, string iconPath, float width) => new(name)

@@ -1,0 +1,16 @@
+using Vantro.MessageCenter;
+
+namespace Game.MessageCenter;
+
+/// <summary>Asks the game to tick a page every frame from now on.</summary>
+public sealed class UIMessage_AddToTick() : PooledMessage<UIMessage_AddToTick>((int)GameMessageDefine.UIMessage_AddToTick)
+{
+    public UIPage? page;
+
+    public static UIMessage_AddToTick Send(UIPage page)
+    {
+        var message = Queue();
+        message.page = page;
+        return message;
+    }
+}
