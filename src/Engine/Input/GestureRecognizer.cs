@@ -13,9 +13,11 @@ public sealed class GestureRecognizer : Behaviour
 {
     const float DragThresholdCentimetres = 0.22f;
     const float CentimetresPerWheelNotch = 1;
+    const float WheelSharePerFrame = 0.3f;
 
     State state;
     Vector2 lastPosition;
+    float wheelLeft;
     bool pinching;
 
     enum State { Idle, Pressed, Dragging }
@@ -64,7 +66,12 @@ public sealed class GestureRecognizer : Behaviour
 
     void FollowPinch()
     {
-        float centimetres = Pointer.Spread / Screen.PixelsPerCentimetre + Pointer.Wheel * CentimetresPerWheelNotch;
+        // A notch is paid out over a few frames, so that the wheel zooms as smoothly as fingers do.
+        wheelLeft += Pointer.Wheel * CentimetresPerWheelNotch;
+        float wheel = Math.Abs(wheelLeft) < 0.01f ? wheelLeft : wheelLeft * WheelSharePerFrame;
+        wheelLeft -= wheel;
+
+        float centimetres = Pointer.Spread / Screen.PixelsPerCentimetre + wheel;
         if (!pinching && !Pointer.IsPinching && centimetres == 0)
             return;
         if (!pinching)
