@@ -75,11 +75,11 @@ static class Signs
         }.Tilted(-14),
     ];
 
-    /// <summary>A zebra crossing with a paw on it, for the road-crossing game.</summary>
+    /// <summary>An animals-crossing road sign.</summary>
     public static Figure[] Crossing() =>
     [
-        Solid(Shape.Rectangle(7, 9, 86, 82, 16), Slate),
-        Pen("M23 24 V76 M41 24 V76 M59 24 V76 M77 24 V76", new Stroke(Rgba.White, 10)),
-        .. Paw().Tilted(15).At(52, 52, 62),
+        Solid(Shape.Rectangle(14, 14, 72, 72, 13), Gold).Turned(45, 50, 50),
+        new Figure(Shape.Rectangle(21.5f, 21.5f, 57, 57, 8), Stroke: Detail with { Width = 2.5f }).Turned(45, 50, 50),
+        .. new[] { new Figure(PawPrint, Dark) }.At(50, 48, 48),
     ];
 }

@@ -73,14 +73,16 @@ static class Treasure
     /// <summary>Coins lying flat, one on another.</summary>
     static IEnumerable<Figure> Pile(float x, float bottom, int coins, float radius)
     {
-        float thickness = radius * 0.38f, squash = radius * 0.42f;
-        var pen = new Stroke(Dark, 1 + radius / 10);
+        float thickness = radius * 0.42f, squash = radius * 0.42f;
         for (int i = 0; i < coins; i++)
         {
-            float y = bottom - i * thickness, lean = i % 2 * 1.5f;
-            yield return new(Shape.Oval(x + lean, y, radius, squash), DeepGold, pen);
-            yield return new(Shape.Oval(x + lean, y - thickness * 0.7f, radius, squash), Gold, pen);
+            float y = bottom - i * thickness, middle = x + i % 2 * 1.5f;
+            var rim = Shape.Oval(middle, y, radius, squash) + Shape.Oval(middle, y - thickness / 2, radius, squash)
+                + Shape.Oval(middle, y - thickness, radius, squash);
+            yield return new(rim, Stroke: new(Dark, 1.5f + radius / 8));
+            yield return new(rim, Brush.Horizontal(0xFFC93A, 0xE88D12));
+            yield return new(Shape.Oval(middle, y - thickness, radius, squash), Gold);
+            yield return new(Shape.Oval(middle, y - thickness, radius * 0.6f, squash * 0.5f), Stroke: new(0xE89A18, 2));
         }
-        yield return new(Shape.Oval(x, bottom - (coins - 0.3f) * thickness, radius * 0.6f, squash * 0.5f), Stroke: new(0xE89A18, 2));
     }
 }
