@@ -1,7 +1,6 @@
 using Config;
 using Game.MessageCenter;
 using Vantro;
-using Vantro.MessageCenter;
 using Vantro.OrthographicCamera;
 
 namespace Game;
@@ -11,6 +10,8 @@ public sealed class ZooCamera : FingerCamera
 {
     const float ProbeLength = 0.5f;
     const float CornerReach = 0.5f;
+
+    readonly Subscriptions subscriptions = new();
 
     public Vector3 gameCamLeftUpPos, gameCamRightUpPos;
 
@@ -28,8 +29,10 @@ public sealed class ZooCamera : FingerCamera
     {
         if (!IsGameMode)
             base.SetRange();
-        MessageManager.GetInstance().Regist((int)GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished);
-        MessageManager.GetInstance().Regist((int)GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
+        subscriptions
+            .On(GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished)
+            .On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo)
+            .Regist();
     }
 
     public static int GetLoadGroup() => 2; // WIRE(rules): ZooGameLoader.GetInstance().loadGroup.Count
@@ -72,12 +75,11 @@ public sealed class ZooCamera : FingerCamera
 
     protected override void OnDestroy()
     {
-        MessageManager.GetInstance().UnRegist((int)GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished);
-        MessageManager.GetInstance().UnRegist((int)GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
+        subscriptions.UnRegist();
         base.OnDestroy();
     }
 
-    void OnLoadZooSceneFinished(Message message)
+    void OnLoadZooSceneFinished()
     {
         JumpTo(editorInitPos);
         cacheCam.OrthographicSize = maxOrthographicSize;
@@ -88,9 +90,9 @@ public sealed class ZooCamera : FingerCamera
         Scene.Require("camer_range").Active = false;
     }
 
-    void OnBroadcastOpenNewLittleZoo(Message message)
+    void OnBroadcastOpenNewLittleZoo(BroadcastOpenNewLittleZoo opened)
     {
-        if (message is BroadcastOpenNewLittleZoo { isTriggerExtend: true } opened)
+        if (opened.isTriggerExtend)
             WhenExtendScene(opened.triggerLoadGroupID);
     }
 
