@@ -16,6 +16,10 @@ public partial class Node
     /// <summary>As <see cref="Find"/>, for a descendant that must be there.</summary>
     public Node Require(string path) => Find(path) ?? throw new KeyNotFoundException($"There is no node \"{path}\" under \"{this}\".");
 
+    /// <summary>The widget or component of a descendant that must be there and have one.</summary>
+    public T Require<T>(string path) where T : class =>
+        Require(path).Get<T>() ?? throw new KeyNotFoundException($"\"{this}/{path}\" has no {typeof(T).Name}.");
+
     /// <summary>This node if it is a <typeparamref name="T"/> (a widget), else its first such component, else null.</summary>
     public T? Get<T>() where T : class
     {

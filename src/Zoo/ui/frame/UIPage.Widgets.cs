@@ -65,6 +65,10 @@ public abstract partial class UIPage
         return button;
     }
 
+    /// <summary>The widget or component at a path that the template must have.</summary>
+    protected T Part<T>(string path) where T : class =>
+        (sceneObject ?? throw new InvalidOperationException($"{name} has not been shown yet.")).Require<T>(path);
+
     static void GetTransTemplateText(Label label)
     {
         if (label.Text.StartsWith('#'))

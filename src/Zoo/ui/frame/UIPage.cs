@@ -18,6 +18,7 @@ public abstract partial class UIPage : TickBase
     protected string uiPath = "";
 
     bool isActived;
+    Delay? pendingHide;
 
     protected UIPage(UIType type, UIMode mode, UICollider collider, UITickedMode tickedMode)
     {
@@ -35,6 +36,9 @@ public abstract partial class UIPage : TickBase
 
     /// <summary>The instance of the template, from the first show on.</summary>
     public Node? sceneObject { get; private set; }
+
+    /// <summary>Still shown, but about to hide.</summary>
+    public bool IsClosing => pendingHide is not null;
 
     public bool isActive() => isActived || sceneObject is { Active: true };
 
@@ -62,10 +66,20 @@ public abstract partial class UIPage : TickBase
 
     public virtual void Hide()
     {
+        CancelHide();
         sceneObject?.Active = false;
         (isActived, m_data) = (false, null);
         onClose?.Invoke(closeDetail);
         onClose = null;
+    }
+
+    /// <summary>Hides after some game time, unless it is closing already or something hides it sooner.</summary>
+    protected void HideAfter(float seconds) => pendingHide ??= Delay.Call(seconds, Hide, sceneObject);
+
+    protected void CancelHide()
+    {
+        pendingHide?.Stop();
+        pendingHide = null;
     }
 
     internal void Show()
