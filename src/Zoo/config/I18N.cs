@@ -9,8 +9,7 @@ public sealed class I18N
 
     public void Init()
     {
-        // WIRE(rules): ForcedLanguage = LoadingMgr.Inst is { isUsedlanguage: true } loading ? loading.language : null
-        SystemLanguage? forced = null;
+        SystemLanguage? forced = LoadingMgr.Inst is { isUsedlanguage: true } loading ? loading.language : null;
         currLanguage = (forced ?? Device.Language) switch
         {
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => SystemLanguage.ChineseSimplified,

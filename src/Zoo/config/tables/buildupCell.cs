@@ -7,6 +7,7 @@ namespace Config;
 /// <param name="lvcoefficient">How many levels into the game's price curves this enclosure starts.</param>
 public sealed record buildupCell(
     string buildname, string pricebase, int timebase, string icon, string outpath, int pathtype, int lvcoefficient, int needstar)
+    : IMilestones
 {
     public required string number { get; init; }
     public required int[] animalid { get; init; }

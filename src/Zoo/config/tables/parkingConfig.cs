@@ -1,6 +1,6 @@
 namespace Config;
 
-public sealed record parkingCell
+public sealed record parkingCell : IMilestones
 {
     public string buildname { get; } = "停车场";
     public int scene { get; } = 1;

@@ -6,7 +6,7 @@ namespace Config;
 /// <param name="lvratio1">How many levels into those curves the booth starts.</param>
 public sealed record ticketCell(
     string name, string number, string touristwalkinto, int space, string sceneobjectpath, string prohibitroute,
-    float lvratio, int lvratio1)
+    float lvratio, int lvratio1) : IMilestones
 {
     public int scene { get; } = 1;
     public int open { get; } = 1;
@@ -45,6 +45,9 @@ public sealed record ticketCell(
 /// <summary>The ticket booths.</summary>
 public sealed class ticketConfig : Table<ticketConfig, ticketCell>
 {
+    /// <summary>The row that holds what all booths share: the ticket price, its upgrades and their milestones.</summary>
+    public static ticketCell Entrance => Row(1);
+
     protected override void InitData()
     {
         Add(0, new("1号售票口", "2", "path_touristwalk_into1", 1, "TestDaMen/1", "damen_02/1", 1.6f, 1));

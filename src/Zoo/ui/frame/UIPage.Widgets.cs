@@ -8,7 +8,7 @@ public abstract partial class UIPage
     const float PulseSeconds = 0.1f;
 
     /// <summary>The text of a key in the game's language; the key itself when the table lacks it, so that the gap is seen.</summary>
-    public static string GetL10NString(string key) => new I18N().GetL10N(key) ?? key; // WIRE(rules): the global data manager's I18N
+    public static string GetL10NString(string key) => GlobalDataManager.GetInstance().i18n.GetL10N(key) ?? key;
 
     /// <summary>The text of a key with its place holders filled in.</summary>
     public static string GetL10NString(string key, params ReadOnlySpan<object?> values) =>

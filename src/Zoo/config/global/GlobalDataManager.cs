@@ -1,0 +1,45 @@
+using Config;
+using Vantro.Common;
+
+namespace Game.GlobalData;
+
+/// <summary>The hub of what is shared and long-lived: the language, the derived tables, the loaded scene parts and the saved game.</summary>
+public sealed class GlobalDataManager : Singleton<GlobalDataManager>
+{
+    bool isInit;
+
+    public I18N i18n { get; } = new();
+
+    public LogicTableGroup logicTableGroup { get; } = new();
+
+    public LogicTableResource logicTableResource { get; } = new();
+
+    public LogicTableExitGate logicTableExitGate { get; } = new();
+
+    public LogicTableEntryGate logicTableEntryGate { get; } = new();
+
+    public LogicTableVisitorAction logicTableVisitorAction { get; } = new();
+
+    public AnimalAnimation animalAnimation { get; } = new();
+
+    public ZooGameSceneData zooGameSceneData { get; } = new();
+
+    // WIRE(actors): public LittleSceneUI littleSceneUI { get; set; } = new(); (and renew it in ZooGameLoader.UnLoad)
+
+    /// <summary>The saved game, read from the store on first use and changed in place from then on.</summary>
+    public PlayerData playerData => field ??= PlayerData.LoadFromStore();
+
+    /// <summary>The direction in which the zoo grows.</summary>
+    public Vector3 SceneForward => new(globalConfig.getInstace().SceneForward);
+
+    public override void Init()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+
+        // The language first: a damaged saved game is reported in it.
+        i18n.Init();
+        PlayerData.Load();
+    }
+}

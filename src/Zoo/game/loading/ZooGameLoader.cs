@@ -1,0 +1,58 @@
+using Config;
+using Game.GlobalData;
+using Vantro;
+using Vantro.Common;
+
+namespace Game;
+
+/// <summary>Brings the zoo up behind the loading page, and takes it down when the player leaves for the mini game.</summary>
+public sealed class ZooGameLoader : Singleton<ZooGameLoader>
+{
+    readonly FSMGameLoad fsmLoad = new();
+
+    /// <param name="firstCallback">Called by the editor loader once the scene is there.</param>
+    /// <param name="progress">Told by the editor loader how far the scene has got.</param>
+    public void Load(Action? firstCallback = null, Action<float>? progress = null)
+    {
+        switch (LoadingMgr.Inst?.runTimeLoaderType)
+        {
+            case RunTimeLoaderType.Game:
+                fsmLoad.Run();
+                break;
+            case RunTimeLoaderType.Editor:
+                SceneMgr.Inst.LoadSceneAsync(globalConfig.getInstace().ZooSceneName, firstCallback + LoadPartSceneForEditor, progress);
+                break;
+            case var other:
+                throw new InvalidOperationException($"runTimeLoaderType 类型错误{other}");
+        }
+    }
+
+    public void Tick(int deltaTimeMs) => fsmLoad.Tick(deltaTimeMs);
+
+    /// <summary>Ends everything that belongs to this load of the zoo. Until the next load the zoo earns as if the player were away.</summary>
+    public void UnLoad()
+    {
+        // Tickets already paid are booked, and no request of an actor outlives it.
+        MessageManager.GetInstance().Tick();
+        LoadingMgr.Inst?.SaveGame();
+        PageMgr.ClosePage();
+
+        GameManager.UnLoadModule();
+        // WIRE(actors): EntityManager.Release(), PoolManager.Release(), littleSceneUI.Release()
+        GlobalDataManager.GetInstance().zooGameSceneData.Realse();
+        SceneMgr.Inst.RemoveScene(globalConfig.getInstace().ZooSceneName);
+
+        // Fresh modules wait for the next load as the first ones did, and answer the mini game meanwhile.
+        GameManager.InitModule();
+    }
+
+    /// <summary>Lays out the closed sites of the first group and of as many extensions as the development switch asks for.</summary>
+    static void LoadPartSceneForEditor()
+    {
+        var groupIDs = GlobalDataManager.GetInstance().logicTableGroup.sortedGroupID;
+        if (LoadingMgr.Inst?.ExtendLoadGroupNum is >= 0 and int extensions)
+            groupIDs = [.. groupIDs.Take(globalConfig.getInstace().DefaultOpenGroup + extensions)];
+        ZooLayout.PlaceEnclosures(
+            [.. groupIDs.SelectMany(groupID => groupConfig.Row(groupID).startid).Select(id => new LittleZooModuleData { littleZooID = id })]);
+    }
+}

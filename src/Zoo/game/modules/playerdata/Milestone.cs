@@ -1,0 +1,34 @@
+using Config;
+using Game.MessageCenter;
+using Vantro;
+
+namespace Game;
+
+/// <summary>A level that brings a star and a reward: an item, or for an enclosure an animal.</summary>
+readonly record struct Milestone(int RewardType, int Reward)
+{
+    const int ItemReward = 1;
+    const int AnimalReward = 2;
+    const int StarItemID = 4;
+
+    /// <summary>The milestone at exactly this level, if there is one.</summary>
+    public static Milestone? At(int level, IMilestones row) =>
+        Array.IndexOf(row.lvshage, level) is >= 0 and var index ? new(row.lvrewardtype[index], row.lvreward[index]) : null;
+
+    /// <param name="littleZooID">Where a rewarded animal moves in.</param>
+    public void Grant(int littleZooID = Const.Invalid_Int)
+    {
+        if (RewardType == ItemReward)
+        {
+            MessageInt.Send(GameMessageDefine.GetItem, Reward);
+            // WIRE(widgets): PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect();
+        }
+        else if (RewardType == AnimalReward)
+        {
+            // WIRE(actors): LittleZooModule.LoadAnimal(littleZooID, Reward, ...)
+            // WIRE(pages): refresh and hide the enclosure page if it is open; show the receive page with animalupConfig.Row(Reward).resourceload
+            MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, "UIMainPage");
+        }
+        MessageInt.Send(GameMessageDefine.GetItem, StarItemID);
+    }
+}

@@ -1,0 +1,133 @@
+using Config;
+using Game;
+using Game.GlobalData;
+using Game.MessageCenter;
+using Vantro;
+using Vantro.MiniGame;
+
+/// <summary>
+/// The application's own behaviour, there from the first scene to the end of the process: it holds the development switches,
+/// begins each load of the zoo, and keeps the saved game safe.
+/// </summary>
+public sealed class LoadingMgr(LaunchOptions options) : Behaviour
+{
+    /// <summary>The most play that a crash or a power cut can cost.</summary>
+    public const int AutosaveSeconds = 30;
+
+    double lastSavedAt;
+
+    static LoadingMgr() => Statics.OnReset(() => Inst = null);
+
+    public static LoadingMgr? Inst { get; private set; }
+
+    public Node RootObject => Node;
+
+    /// <summary>Whether the saved game is kept.</summary>
+    public bool isUsedData => !options.DeleteSavedGame;
+
+    public bool isShowException => options.ShowExceptions || isExceptionQuit;
+
+    public bool isExceptionQuit => options.QuitOnException;
+
+    /// <summary>Whether <see cref="language"/> is shown in place of the device's.</summary>
+    public bool isUsedlanguage => options.Language is not null;
+
+    public SystemLanguage language => options.Language ?? SystemLanguage.Chinese;
+
+    public RunTimeLoaderType runTimeLoaderType => options.PreviewGroups is null ? RunTimeLoaderType.Game : RunTimeLoaderType.Editor;
+
+    /// <summary>The extensions that the editor loader lays out.</summary>
+    public int ExtendLoadGroupNum => options.PreviewGroups ?? 1;
+
+    public bool debugCamera => options.FreeCamera;
+
+    /// <summary>Set once the game manager has started; from then on the game is saved whenever it goes to the background.</summary>
+    public bool isRunning { get; set; }
+
+    /// <summary>Starts the music and the loading page, which drives the zoo's loader.</summary>
+    public static void EnterZoo()
+    {
+        SoundManager.GetInstance()?.PlayBGMusicAsync(globalConfig.getInstace().ZooSceneBGM);
+        // WIRE(widgets): PageMgr.ShowPage<UILoading>();
+    }
+
+    public void SaveGame()
+    {
+        NotePresence();
+        PlayerData.Save(PlayerData.Load());
+        lastSavedAt = Time.RealNow;
+    }
+
+    protected override void OnCreate()
+    {
+        Inst = this;
+        Device.LowMemory += OnMemoryWarnning;
+        Log.Written += OnLogCallback;
+        Device.TargetFrameRate = 60;
+        Device.KeepsScreenAwake = true;
+        Device.RunsInBackground = false;
+        InitPlayerData();
+        Scene.Keep(Node);
+    }
+
+    protected override void OnFrame() => NotePresence();
+
+    // After the frame's messages, so that no purchase or reward is saved half done.
+    protected override void OnLateFrame()
+    {
+        if (IsZooOpen && Time.RealNow - lastSavedAt >= AutosaveSeconds)
+            SaveGame();
+    }
+
+    protected override void OnPause(bool paused) => OnBackground(paused);
+
+    protected override void OnFocus(bool focused) => OnBackground(!focused);
+
+    protected override void OnQuit()
+    {
+        Log.Error(FormattableString.Invariant($"{Device.Now:yyyy-MM-dd HH:mm:ss} 退出 "));
+        SaveGame();
+    }
+
+    static bool IsZooOpen => GameModuleManager.GetInstance().IsRunning;
+
+    /// <summary>
+    /// Keeps the logout time at the present for as long as the zoo is open, so that time played is never taken for time away.
+    /// A gap that has already grown into an absence is left for the buff module to settle, as is any gap while the zoo is not open.
+    /// </summary>
+    static void NotePresence()
+    {
+        if (!IsZooOpen)
+            return;
+        var playerData = PlayerData.Load();
+        if (playerData.GetOfflineSecond() > 0)
+            MessageManager.GetInstance().Send(GameMessageDefine.CalcOffline);
+        else
+            playerData.Logout();
+    }
+
+    void OnBackground(bool inBackground)
+    {
+        if (inBackground && isRunning)
+            SaveGame();
+        else
+            MessageManager.GetInstance().Send(GameMessageDefine.CalcOffline);
+    }
+
+    void InitPlayerData()
+    {
+        if (!isUsedData)
+            Prefs.Delete(SaveSlot.Key);
+    }
+
+    static void OnMemoryWarnning() => GC.Collect();
+
+    void OnLogCallback(LogEntry entry)
+    {
+        if (entry.Type != LogType.Exception || !isShowException)
+            return;
+        // WIRE(widgets): PageMgr.ShowPage<UIShowException>($"{entry.Message}\n\n{entry.StackTrace}");
+        if (isExceptionQuit)
+            Device.Quit();
+    }
+}
