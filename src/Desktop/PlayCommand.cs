@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Content.Scenes;
 using Desktop.Windowing;
 
 namespace Desktop;
@@ -6,19 +7,18 @@ namespace Desktop;
 /// <summary>The command line, and the life of the process from it to the exit code.</summary>
 sealed class PlayCommand : RootCommand
 {
-    const string FirstScene = "Loading";
-
     readonly Option<string> dataDir = new("--data-dir")
     {
         Description = $"Keep the saved game and the log here instead of in {DataFolder.DefaultPath}.",
         HelpName = "DIR",
     };
 
-    // WIRE(rules): the development switches as options here (--language en|zh|de|fr|ru|ja|ko via DeviceLanguage.Of, --delete-saved-game, ...).
+    readonly DevelopmentSwitches switches = new();
 
     public PlayCommand() : base("Bramble Zoo: build a zoo on an island, and watch it earn.")
     {
         Add(dataDir);
+        switches.AddTo(this);
         SetAction(Play);
     }
 
@@ -35,7 +35,8 @@ sealed class PlayCommand : RootCommand
             Notices.Posted += notice => Console.Error.WriteLine(notice);
 
             Content.Catalog.Register();
-            host.Run(FirstScene);
+            LoadingScene.Register(switches.Read(given));
+            host.Run(LoadingScene.Name);
             return 0;
         }
         catch (Exception refusal) when (refusal is DataFolderException or GraphicsUnavailableException)

@@ -21,9 +21,9 @@ public sealed class ZooCamera : FingerCamera
     /// <summary>How far the far edge was pulled in at load.</summary>
     public float offset { get; private set; }
 
-    protected override bool LimitsZoom => IsGameMode; // WIRE(rules): && !LoadingMgr.Inst.debugCamera
+    protected override bool LimitsZoom => IsGameMode && LoadingMgr.Inst is not { debugCamera: true };
 
-    static bool IsGameMode => true; // WIRE(rules): LoadingMgr.Inst.runTimeLoaderType == RunTimeLoaderType.Game
+    static bool IsGameMode => LoadingMgr.Inst is not { runTimeLoaderType: RunTimeLoaderType.Editor };
 
     public override void Init()
     {
@@ -35,7 +35,7 @@ public sealed class ZooCamera : FingerCamera
             .Regist();
     }
 
-    public static int GetLoadGroup() => 2; // WIRE(rules): ZooGameLoader.GetInstance().loadGroup.Count
+    public static int GetLoadGroup() => ZooGameLoader.GetInstance().loadGroup.Count;
 
     public void WhenExtendScene(int groupID)
     {

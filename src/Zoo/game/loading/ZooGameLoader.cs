@@ -10,6 +10,11 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
 {
     readonly FSMGameLoad fsmLoad = new();
 
+    /// <summary>The groups that the last load placed, ascending.</summary>
+    public List<int> loadGroup { get; } = [];
+
+    public bool IsLoading => fsmLoad.IsRunning();
+
     /// <param name="firstCallback">Called by the editor loader once the scene is there.</param>
     /// <param name="progress">Told by the editor loader how far the scene has got.</param>
     public void Load(Action? firstCallback = null, Action<float>? progress = null)

@@ -24,7 +24,10 @@ static class ZooLayout
         }
 
         var groups = GlobalDataManager.GetInstance().logicTableGroup;
-        PlaceExtensions(enclosures.Select(enclosure => groups.FindGroupID(enclosure.littleZooID)).Distinct().Order());
+        var loadGroup = ZooGameLoader.GetInstance().loadGroup;
+        loadGroup.Clear();
+        loadGroup.AddRange(enclosures.Select(enclosure => groups.FindGroupID(enclosure.littleZooID)).Distinct().Order());
+        PlaceExtensions(loadGroup);
     }
 
     public static void PlaceCarPark(int spaceLevel)
@@ -66,7 +69,7 @@ static class ZooLayout
         }
     }
 
-    static void PlaceExtensions(IEnumerable<int> loadGroup)
+    static void PlaceExtensions(List<int> loadGroup)
     {
         int placed = 0;
         float offset = 0;

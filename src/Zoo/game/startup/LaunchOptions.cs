@@ -6,9 +6,6 @@ public enum RunTimeLoaderType { Game = 1, Editor = 2 }
 /// <summary>The development switches. The defaults are what players get.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>Every group, as a value of <see cref="PreviewGroups"/>.</summary>
-    public const int AllGroups = -1;
-
     public bool DeleteSavedGame { get; init; }
 
     /// <summary>Shown in place of the device's language.</summary>
@@ -19,7 +16,7 @@ public sealed record LaunchOptions
     /// <summary>Shows the first exception and quits.</summary>
     public bool QuitOnException { get; init; }
 
-    /// <summary>If set, the zoo is not played but laid out with this many extensions.</summary>
+    /// <summary>If set, the zoo is not played but laid out with this many extensions; -1 is all of them.</summary>
     public int? PreviewGroups { get; init; }
 
     /// <summary>Lets the camera zoom without limits.</summary>
