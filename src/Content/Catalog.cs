@@ -14,5 +14,6 @@ public static class Catalog
 
         Icons.Icon.Register();
         Sounds.SoundBank.Register();
+        Pages.HudTemplates.Register();
     }
 }

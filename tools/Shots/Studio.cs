@@ -1,5 +1,7 @@
+using Desktop.Painting;
 using Desktop.Rendering;
 using Desktop.Windowing;
+using Engine.Drawing;
 using SkiaSharp;
 
 namespace Tools.Shots;
@@ -22,6 +24,7 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
     const int LabelHeight = 26;
 
     static readonly Rgba backdrop = 0xCFE8C4;
+    static readonly TextStyle labelStyle = new(16, Rgba.Black);
 
     /// <summary>The whole screen of the game that is running, at the size its host was given.</summary>
     public void Screenshot(string name)
@@ -43,8 +46,6 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
         var rows = exhibits.Chunk(columns).ToList();
         using var sheet = new SKBitmap(columns * cellWidth, rows.Count * (cellHeight + LabelHeight));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.FromFamilyName("sans-serif"), 16);
-        using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
         canvas.Clear(SKColors.White);
         foreach (var (row, line) in rows.Index())
         {
@@ -56,7 +57,9 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
                 var (x, y) = (column * cellWidth, row * (cellHeight + LabelHeight));
                 canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
                 string caption = $"{exhibit.Label} ({renderer.Scene.Triangles})";
-                canvas.DrawText(caption, x + cellWidth / 2, y + cellHeight + 18, SKTextAlign.Center, font, ink);
+                canvas.Translate(x, y + cellHeight);
+                Artwork.DrawText(canvas, new TextBlock(caption, new Vector2(cellWidth, LabelHeight), labelStyle), labelStyle);
+                canvas.ResetMatrix();
             }
         }
         Save(name, sheet);

@@ -1,14 +1,23 @@
+using Desktop.Painting;
 using Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
 /// <summary>Draws one whole frame of the running game: the scene, then the widgets over it.</summary>
-public sealed class FrameRenderer(GameWindow window)
+public sealed class FrameRenderer
 {
-    readonly GL gl = window.Gl;
+    readonly GL gl;
+    readonly SkiaPainter painter;
 
-    public SceneRenderer Scene { get; } = new(window.Gl);
+    public FrameRenderer(GameWindow window)
+    {
+        gl = window.Gl;
+        Scene = new SceneRenderer(gl);
+        painter = new SkiaPainter(gl, Scene);
+    }
+
+    public SceneRenderer Scene { get; }
 
     public void Draw(Surface target)
     {
@@ -16,8 +25,7 @@ public sealed class FrameRenderer(GameWindow window)
             Scene.Draw(camera, target);
         else
             Clear(target);
-
-        // WIRE(widgets): the widget pass into target (GameWindow.GlFunction is the loader for Skia).
+        painter.PaintWidgets(target);
     }
 
     void Clear(Surface target)

@@ -1,0 +1,49 @@
+using Engine.Drawing;
+using Engine.Widgets;
+using static Engine.Widgets.Anchor;
+
+namespace Content.Pages;
+
+/// <summary>The zoo's sign over a meadow of its animals. The landscape is wide enough for any sensible window.</summary>
+static class LoadingScreen
+{
+    static readonly Rgba meadow = 0x6CC644;
+
+    public static Widget Build() => new Panel("UILoading", 0x8ED8F8)
+    {
+        new Panel("Haze", Brush.Vertical(0x52BDF5, 0xDDF6FF)) { At = Center(0, -270), Size = (0, 740) },
+        new Panel("Zenith", 0x52BDF5) { At = Center(0, -1139), Size = (0, 1000) },
+        new Panel("Meadow", meadow) { At = Center(0, 1090), Size = (0, 2000) },
+        new Widget("Landscape") { Children = [.. Enumerable.Range(-3, 7).Select(Scenery)] },
+        new Picture("title", LoadingArt.Sign)
+        {
+            At = Center(0, -370),
+            Children = [new Label("Name", "#Ui_Text_1", Title) { Margin = (64, 62, 64, 46) }],
+        },
+        new Widget("Animals") { Children = [.. Animals()] },
+        new Label("AlertText", "#Loading", Theme.Caption.Sized(32)) { At = Center(0, 452), Size = (620, 48) },
+        new Slider("Slider", Theme.Ink, Theme.Sunflower.Face)
+        {
+            At = Center(0, 520),
+            Size = (560, 52),
+            Inset = 8,
+            Border = new Stroke(Rgba.White, 4),
+            Children = [new Widget("FillArea") { new Label("ValueText", "0%", Theme.Caption.Sized(26)) }],
+        },
+        new Label("versions", $"v{typeof(LoadingScreen).Assembly.GetName().Version?.ToString(3)}", Theme.Small.In(Theme.Green.Lip).Right)
+        {
+            At = BottomRight(20, 14),
+            Size = (200, 30),
+        },
+    };
+
+    static TextStyle Title => new TextStyle(118, Theme.Cream) { Outline = new(Theme.Ink, 7), Drop = 8 }.Wrapped;
+
+    static Picture Scenery(int column) => new("Hills", LoadingArt.Landscape)
+    {
+        At = Center(column * LoadingArt.Landscape.Size.X, -200),
+        Size = LoadingArt.Landscape.Size,
+    };
+
+    static IEnumerable<Widget> Animals() => [];
+}

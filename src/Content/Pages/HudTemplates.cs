@@ -1,0 +1,20 @@
+namespace Content.Pages;
+
+/// <summary>The main screen, the tutorial, the program's own pages and the widgets of the scene.</summary>
+static class HudTemplates
+{
+    public static void Register()
+    {
+        Resources.Register("uiprefab/UIMain", MainScreen.Build);
+        Resources.Register("uiprefab/UIGuide", GuideDialog.Build);
+        Resources.Register("uiprefab/UILoading", LoadingScreen.Build);
+        Resources.Register("uiprefab/UIOutGame", SystemDialogs.Quit);
+        Resources.Register("uiprefab/UINotice", SystemDialogs.Notice);
+        Resources.Register("uiprefab/UIShowException", SystemDialogs.Exception);
+        Resources.Register("prefabs/Effect/UIMoneyEffect", CoinFlight.Build);
+        Resources.Register("prefabs/Effect/UI_Money", () => Glints.Burst("UI_Money"));
+        Resources.Register("prefabs/Effect/Fx_Ui_Hand", () => Glints.TappingHand("Fx_Ui_Hand"));
+        Resources.Register("prefabs/VisitSeatGB", WorldSigns.Countdown);
+        Resources.Register("prefabs/SceneFlutterText", WorldSigns.Earnings);
+    }
+}
