@@ -11,7 +11,7 @@ public static class SavedGames
     public static PlayerData Fresh() => Build(new(Enclosures: 1, Tickets: 1, Seats: 1, Flow: 1, Animals: 1), 1, 1, 1, (1, 1), "1000");
 
     /// <summary>Two enclosures and two booths; there are stars enough to open the third enclosure.</summary>
-    public static PlayerData Small() => Build(new(Enclosures: 2, Tickets: 60, Seats: 3, Flow: 4, Animals: 1), 2, 8, 40, (3, 8), "250000");
+    public static PlayerData Small() => Build(new(Enclosures: 2, Tickets: 60, Seats: 3, Flow: 4, Animals: 1), 2, 8, 50, (3, 8), "250000");
 
     /// <summary>Nine enclosures in four groups, and five booths.</summary>
     public static PlayerData Middling() =>
@@ -21,8 +21,12 @@ public static class SavedGames
     public static PlayerData Full() =>
         Build(new(Enclosures: 19, Tickets: 1000, Seats: 15, Flow: 41, Animals: 100), 8, 136, 2000, (58, 163), "1" + new string('0', 100));
 
-    /// <summary>A store that holds just this game.</summary>
-    public static MemoryStore InStore(this PlayerData save) => MemoryStore.Holding(SaveSlot.Key, SaveJson.Write(save));
+    /// <summary>A store that holds just this game. Throws for one that the game would set aside as damaged.</summary>
+    public static MemoryStore InStore(this PlayerData save)
+    {
+        SaveCheck.Verify(save.playerZoo);
+        return MemoryStore.Holding(SaveSlot.Key, SaveJson.Write(save));
+    }
 
     static PlayerData Build(Enclosed levels, int booths, int boothSpeed, int entrance, (int Spaces, int Arrivals) carPark, string coin)
     {
