@@ -49,6 +49,8 @@ public static class CameraRig
                 editorCamRightDownPos = Above(new(NearX, 0, RightZ)),
             },
             new TraceCamera(),
+            new SceneGestureGate(),
+            new UIInteractive(),
         ],
     };
 

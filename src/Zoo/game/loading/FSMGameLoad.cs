@@ -40,6 +40,6 @@ public abstract class LoadState(LoadStep step, FSMMachine machine) : FSMState((i
 
     protected static void AdvanceBar(float share)
     {
-        // WIRE(widgets): PageMgr.GetPage<UILoading>()?.SliderValueLoading(share);
+        PageMgr.GetPage<UILoading>()?.SliderValueLoading(share);
     }
 }

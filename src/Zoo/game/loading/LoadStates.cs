@@ -59,7 +59,7 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMMachine machine) : Load
     public override void Leave()
     {
         base.Leave();
-        // WIRE(widgets): PageMgr.ShowPage<UIMainPage>();
+        PageMgr.ShowPage<UIMainPage>();
     }
 
     protected override void Begin()

@@ -48,7 +48,7 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
     public static void EnterZoo()
     {
         SoundManager.GetInstance()?.PlayBGMusicAsync(globalConfig.getInstace().ZooSceneBGM);
-        // WIRE(widgets): PageMgr.ShowPage<UILoading>();
+        PageMgr.ShowPage<UILoading>();
     }
 
     public void SaveGame()
@@ -126,7 +126,7 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
     {
         if (entry.Type != LogType.Exception || !isShowException)
             return;
-        // WIRE(widgets): PageMgr.ShowPage<UIShowException>($"{entry.Message}\n\n{entry.StackTrace}");
+        PageMgr.ShowPage<UIShowException>($"{entry.Message}\n\n{entry.StackTrace}");
         if (isExceptionQuit)
             Device.Quit();
     }

@@ -92,7 +92,9 @@ public static class PageMgr
 
     public static void ClosePage(UIPage? page)
     {
-        // WIRE(widgets): UIInteractive.GetInstance()?.iPage = null;
+        // Only its own page: the coins of a reward close theirs while a building's page stays open.
+        if (UIInteractive.GetInstance() is { } router && router.iPage == page)
+            router.iPage = null;
         if (page is null)
             return;
         bool wasOnTop = m_currentPageNodes.LastOrDefault() == page;

@@ -40,7 +40,7 @@ public abstract partial class UIPage : TickBase
     /// <summary>Still shown, but about to hide.</summary>
     public bool IsClosing => pendingHide is not null;
 
-    public bool isActive() => isActived || sceneObject is { Active: true };
+    public virtual bool isActive() => isActived || sceneObject is { Active: true };
 
     public override string ToString() => $">Name:{name},ID:{id},Type:{type},ShowMode:{mode},Collider:{collider}";
 

@@ -17,6 +17,7 @@ public sealed class UIRoot : Behaviour
     UIRoot()
     {
         root.Add(this);
+        root.Add(new NoticeHerald());
         root.Add(new Node("UICamera") { Layer = UILayer, LocalPosition = new Vector3(0, 0, -100), Components = [uiCamera] });
         normalRoot = CreateSubCanvasForRoot("NormalRoot", 0);
         fixedRoot = CreateSubCanvasForRoot("FixedRoot", 10);

@@ -21,7 +21,7 @@ readonly record struct Milestone(int RewardType, int Reward)
         if (RewardType == ItemReward)
         {
             MessageInt.Send(GameMessageDefine.GetItem, Reward);
-            // WIRE(widgets): PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect();
+            PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect();
         }
         else if (RewardType == AnimalReward)
         {

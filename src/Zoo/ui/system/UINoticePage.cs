@@ -1,0 +1,30 @@
+using Engine.Widgets;
+
+/// <summary>Tells the player of a <see cref="Notice"/>, in front of every other page.</summary>
+public sealed class UINoticePage() : UIPage("uiprefab/UINotice", type: UIType.Mask)
+{
+    public override void Setup(Node sceneObject)
+    {
+        base.Setup(sceneObject);
+        GetTransTemplateAllTextShow(sceneObject);
+        RegistBtnAndClick("Mask/Dialog/OkButton", _ => PageMgr.ClosePage(this));
+    }
+
+    public override void Refresh()
+    {
+        if (m_data is not Notice notice)
+            return;
+        Part<Label>("Mask/Dialog/WordText").Text = GetL10NString($"Notice_{notice.Kind}");
+        Part<Label>("Mask/Dialog/Detail/Text").Text = notice.Detail;
+    }
+}
+
+/// <summary>Shows the waiting notices one after the other, whatever the game is doing.</summary>
+public sealed class NoticeHerald : Behaviour
+{
+    protected override void OnFrame()
+    {
+        if (!PageMgr.IsShown<UINoticePage>() && Notices.TryTake(out var notice))
+            PageMgr.ShowPage<UINoticePage>(notice);
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Widgets;
+
+/// <summary>Shows the latest uncaught error, when the game was started with the switch for it.</summary>
+public sealed class UIShowException() : UIPage("uiprefab/UIShowException")
+{
+    Label txt_ExceptionInfo => Part<Label>("ExceptionInfo");
+
+    public override void Setup(Node sceneObject)
+    {
+        base.Setup(sceneObject);
+        GetTransTemplateAllTextShow(sceneObject);
+    }
+
+    public override void Refresh() => txt_ExceptionInfo.Text = m_data as string ?? "";
+}
