@@ -13,6 +13,7 @@ public static class Catalog
         registered = true;
 
         Icons.Icon.Register();
+        Scenes.ZooScene.Register();
         Sounds.SoundBank.Register();
         Pages.HudTemplates.Register();
     }

@@ -1,0 +1,47 @@
+using Game.Layout;
+using Game.Path.StraightLine;
+
+namespace Content.Scenes;
+
+/// <summary>Paves the walks that the visitors' routes follow among the enclosures.</summary>
+static class Avenues
+{
+    public const float WalkWidth = 7;
+
+    const float StreetWidth = 5.4f;
+
+    /// <summary>How far the paving reaches in under a fence, so that no sliver of lawn shows at the visitors' feet.</summary>
+    const float UnderFence = 0.5f;
+
+    public static Vector2[] Line(string pathName) => [.. PathManager.GetInstance().GetPath(pathName)!.Select(point => point.OnGround())];
+
+    /// <summary>The avenue with its standing room, the streets, and this part's lengths of the south and north walks.</summary>
+    public static void Pave(Grounds grounds, Avenue avenue)
+    {
+        foreach (var site in avenue.Sites)
+        {
+            grounds.Reserve(site.Plot.Fence, site.Centre);
+            grounds.Square(new Outline(2,
+                new(site.Max.X - UnderFence, site.Min.Y + 1), avenue.At(site.Min.Y + 1), avenue.At(site.Max.Y - 1), new(site.Max.X - UnderFence, site.Max.Y - 1)));
+        }
+
+        grounds.Walk(WalkWidth, avenue.South, avenue.North);
+        grounds.Walk(WalkWidth, avenue.South with { X = MathF.Min(grounds.MaxX, Avenue.Of(1).South.X) }, new(grounds.MinX, Avenue.SouthWalkZ));
+        foreach (float z in avenue.Streets)
+            grounds.Walk(StreetWidth, avenue.At(z), new(grounds.MinX, z));
+
+        Vector2[] northWalk = [new(float.MinValue, Avenue.NorthWalkZ), .. Line("path_1008_1000")[2..6]];
+        grounds.Walk(WalkWidth, Clipped(northWalk, grounds.MinX, grounds.MaxX));
+    }
+
+    /// <summary>The part between two values of x of a line that runs toward +x.</summary>
+    static Vector2[] Clipped(Vector2[] line, float minX, float maxX) =>
+        [At(line, minX), .. line.Where(point => point.X > minX && point.X < maxX), .. maxX < line[^1].X ? [At(line, maxX)] : Array.Empty<Vector2>()];
+
+    static Vector2 At(Vector2[] line, float x)
+    {
+        int next = Array.FindIndex(line, point => point.X >= x);
+        var (from, to) = (line[next - 1], line[next]);
+        return new Vector2(x, float.Lerp(to.Y, from.Y, (to.X - x) / (to.X - from.X)));
+    }
+}

@@ -1,0 +1,33 @@
+using Config;
+using Content.Buildings;
+
+namespace Content.Scenes;
+
+/// <summary>The zoo's scene, and the parts that the loader adds to it as the zoo grows.</summary>
+public static class ZooScene
+{
+    const string ScenePath = "prefabs/Scene/dwy_9";
+
+    public static void Register()
+    {
+        var settings = globalConfig.getInstace();
+        Resources.Register(ScenePath, Build);
+        Scene.Register(settings.ZooSceneName, () => [Resources.Load<Node>(ScenePath)!.Clone(), .. CameraRig.Build()]);
+
+        Resources.Register(resourceConfig.Row(settings.EndPartResID).templatepath, WestCape.Build);
+        foreach (var district in District.All)
+            Resources.Register(resourceConfig.Row(groupConfig.Row(district.Group).zoopartresID).templatepath, () => Extension.Build(district));
+        foreach (var (stage, key) in parkingConfig.Row(1).openggroup.Index())
+            Resources.Register(resourceConfig.getInstace().getCell(key)!.templatepath, () => CarPark.Stage(openRows: stage + 1));
+    }
+
+    static Node Build() => new("Island")
+    {
+        new Node("damen") { CarParkSign.Build(), TicketBooths.Build() },
+        TicketBooths.Anchors(),
+        new Node("ParckingSencePos"),
+        new Node("LittleZoo"),
+        new Node("SceneUIMountPoint") { new Node("MountPointGameObject") { new Node("LittleZooMountPoint"), new Node("TicketMountPoint") } },
+        Mainland.Build(),
+    };
+}
