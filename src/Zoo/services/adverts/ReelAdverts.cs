@@ -5,8 +5,7 @@ public sealed class ReelAdverts : IAdvertLibrary
 {
     public void Initialize() => Log.Info("Adverts: the built-in reel is ready.");
 
-    // WIRE(pages): show the reel page
-    public void ShowRewardedVideo(Action<bool> onFinished) => onFinished(false);
+    public void ShowRewardedVideo(Action<bool> onFinished) => UIAdvertReelPage.Play(onFinished);
 
     public void ShowInterstitial() => Log.Info("Adverts: no interstitial is available.");
 }

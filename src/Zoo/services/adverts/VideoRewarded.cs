@@ -23,7 +23,10 @@ public sealed class VideoRewarded : Behaviour
         Log.Info($"Rewarded video completed: {completed}");
         if (!completed)
             return;
-        // WIRE(pages): route
+        if (rewardCondType == RewardType.Offline)
+            UIOfflineRewardPage.instance?.OnGetIsLockAdsSucceedBool(true);
+        else if (Enum.IsDefined(rewardCondType))
+            UIAdvertTouristPage.instance?.OnGetIsLockAdsSucceedBool(true);
     }
 
     protected override void OnCreate() => instance = this;

@@ -23,8 +23,7 @@ public sealed class AttributionTracker(IAttributionService service) : Behaviour,
 
     int minutes => (int)Hr_Played / SecondsPerMinute;
 
-    // WIRE(pages): GlobalDataManager.GetInstance().playerData.playerZoo.star
-    static int Stars => 0;
+    static int Stars => PlayerZoo.Current.star;
 
     public void GameProgress(string stars) => service.SendEvent("progress", ("level", stars));
 
