@@ -1,0 +1,94 @@
+using Content.Icons;
+using Engine.Drawing;
+using Engine.Widgets;
+using static Engine.Widgets.Anchor;
+
+namespace Content.Pages;
+
+/// <summary>What the three upgrade sheets are made of. From the top: the header, the milestone strip, the rows.</summary>
+static class UpgradePieces
+{
+    public const float SheetHeight = 640;
+    public const float PortraitSize = 150, PortraitLeft = 20, PortraitRise = 44;
+    public const float RowGap = 8;
+
+    public static readonly Insets ListMargin = (16, 238, 16, 20);
+
+    const float StripTop = 166, StripHeight = 52;
+
+    /// <summary>The building's picture, which stands out over the top left of the header.</summary>
+    public static Picture Portrait(string name, Sprite? sprite = null) =>
+        new(name, sprite) { At = TopLeft(PortraitLeft, -PortraitRise), Size = PortraitSize };
+
+    public static Widget Titles(string title, string tip) => new("TitleGroup")
+    {
+        new Label("TitleText", title, Theme.Title.Sized(38).Left) { At = TopLeft(180, 12), Size = (290, 88) },
+        new Panel("LvPlate", Theme.Ink.WithAlpha(0.3f), 22) { At = TopLeft(478, 34), Size = (118, 44) },
+        new Label("LvText", "", Theme.Caption.Sized(27)) { At = TopLeft(485, 34), Size = (104, 42) },
+        Tip("TipsText", tip),
+    };
+
+    public static Label Tip(string name, string text) => new(name, text, Theme.Small.Left) { At = TopLeft(28, 120), Size = (550, 36) };
+
+    public static Widget Score() => new("ScoreGroup")
+    {
+        At = TopLeft(20, StripTop),
+        Size = (150, StripHeight),
+        Children =
+        [
+            new Tile("Plate") { Margin = (20, 4, 0, 4) },
+            new IconPicture("Star", Icon.Star) { At = Left(), Size = 56 },
+            new Label("ScoreNum", "", Theme.Heading.Sized(27)) { Margin = (56, 0, 10, 0) },
+        ],
+    };
+
+    public static Widget Schedule(params Widget[] more) => new("Schedule")
+    {
+        Children =
+        [
+            new ProgressBar("Slider2", Theme.Sunflower) { At = TopLeft(184, StripTop + 6), Size = (396, StripHeight - 12) },
+            new Label("Text_2", "", Theme.Caption.Sized(26)) { At = TopLeft(184, StripTop), Size = (396, StripHeight - 2) },
+            .. more,
+        ],
+    };
+
+    /// <summary>What the next milestone gives, at the end of the bar.</summary>
+    public static Widget Reward() => new Panel("IconBg", Theme.Paper.Face, Theme.TileRadius)
+    {
+        At = TopRight(16, 122),
+        Size = (98, 104),
+        Border = new Stroke(Theme.Sunflower.Body, 4),
+        Children =
+        [
+            new Picture("Icon") { Margin = 10 },
+            new Label("Num", "", Theme.Banner with { Size = 26, Outline = new(Theme.Ink, 3), Drop = 1 }) { At = Bottom(4), Size = (90, 36) },
+        ],
+    };
+
+    public static Widget Rows(params Widget[] rows) => new("ParameterGroup")
+    {
+        new Stack("Parameter", Axis.Vertical, RowGap) { Margin = ListMargin, Children = rows },
+    };
+
+    public static Tile Row(string name, string title, string icon, string button = "Button", string level = "Level") => new(name)
+    {
+        new IconPicture("Icon", icon) { At = Left(18, -10), Size = 80 },
+        LevelBadge(level, "LvText", BottomLeft(24, 6)),
+        new Label("Text_1", title, Theme.Heading.Sized(26).Left) { At = Left(118, -24), Size = (338, 40) },
+        new Widget("TextAll")
+        {
+            new Label("Text_2", "", Theme.Figure.Sized(33).Left) { At = Left(118, 21), Size = (140, 46) },
+            new Label("Text_3", "", Theme.Gain.Left) { At = Left(264, 22), Size = (104, 46) },
+        },
+        new Widget("effectNode"),
+        new PriceButton(button) { At = Right(12), Size = (190, 92) },
+    };
+
+    public static Panel LevelBadge(string name, string labelName, Anchor at) => new(name, Theme.Sky.Face, radius: 15)
+    {
+        At = at,
+        Size = (68, 30),
+        Border = new Stroke(Rgba.White, 2.5f),
+        Children = [new Label(labelName, "", new TextStyle(21, Rgba.White)) { Margin = (6, 0) }],
+    };
+}

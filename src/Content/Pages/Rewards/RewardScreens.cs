@@ -1,0 +1,80 @@
+using Content.Icons;
+using Engine.Drawing;
+using Engine.Widgets;
+using static Engine.Widgets.Anchor;
+
+namespace Content.Pages;
+
+/// <summary>The pages that present a new enclosure or a new animal, or tell of what is to come.</summary>
+static class RewardScreens
+{
+    public static Widget NewEnclosure() => new("UIBuildShow")
+    {
+        // Unpainted, but it keeps the pointer from the scene while the camera circles.
+        new Panel("UIBg")
+        {
+            new Widget("Effect"),
+            new Widget("UIShowGroup")
+            {
+                Ribbon("#Ui_Text_16", Top(150)),
+                new Label("WordText", "#Ui_Text_17", Theme.Banner.Sized(40).Wrapped) { At = Bottom(220), Size = (640, 110) },
+                new FatButton("OkButton") { At = Bottom(100), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49"), new Widget("effectNode")] },
+            },
+        },
+    };
+
+    public static Widget NewAnimal() => new("UIReceive")
+    {
+        new Panel("ReceiveBg", Brush.Vertical(Rgba.Hex(0x14566B).WithAlpha(0.93f), Rgba.Hex(0x0F3450).WithAlpha(0.93f)))
+        {
+            Fanfare.Glow("Fx_Glow", Center(0, -30), 1000, Theme.Sunflower.Light.WithAlpha(0.8f)),
+            Fanfare.Confetti(),
+            new Counters(),
+            Ribbon("#New_Animal", Center(0, -430)),
+            new Label("NameText", "", Theme.Banner) { At = Center(0, 360), Size = (640, 90) },
+            new FatButton("CloseButton") { At = Center(0, 490), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49")] },
+        },
+        new Picture("RawImage") { At = Center(0, -30), Size = 700, Components = [Fanfare.Pop()] },
+    };
+
+    public static Widget AnimalTips() => new Backdrop("UIAnimalTips")
+    {
+        new Dialog("UpButtonGroup", Theme.Turquoise, 740)
+        {
+            Fanfare.Pop(),
+            Fanfare.Glow("Glow", Top(100), 290, Theme.Sunflower.Light),
+            Dialog.Title("TitleText", "#Ui_Text_84"),
+            new CloseButton(),
+            new IconPicture("Icon", Icon.PawUp) { At = Top(150), Size = 190 },
+            new Label("WordText", "#Ui_Text_61", Theme.Body) { At = Top(360), Size = (540, 84) },
+            new Tile("")
+            {
+                At = Top(456),
+                Size = (540, 132),
+                Children =
+                [
+                    new Label("Text", "#Unlocks_At", Theme.Small.Sized(24)) { At = Top(10), Size = (500, 36) },
+                    new IconPicture("Star", Icon.Star) { At = Bottom(14, -42), Size = 68 },
+                    new Label("RewardText", "", Theme.Figure.Sized(52).Left) { At = Bottom(12, 62), Size = (120, 68) },
+                ],
+            },
+            new FatButton("AdvertPalyButton") { At = Bottom(32), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49")] },
+        },
+    };
+
+    static Widget Ribbon(string text, Anchor at)
+    {
+        var tail = new Figure(Shape.Polygon(4, 34, 100, 34, 100, 124, 4, 124, 34, 79), Theme.Coral.Lip, new Stroke(Theme.Coral.Lip, 6));
+        return new Picture("Ribbon", new VectorSprite(660, 130) { tail, tail.Mirrored(330) })
+        {
+            At = at,
+            Size = (660, 130),
+            Components = [Fanfare.Pop()],
+            Children =
+            [
+                new Slab("Band", Theme.Coral) { Margin = (64, 0, 64, 22), Shadow = Theme.ChipShadow },
+                new Label("Text", text, Theme.Title.Sized(54)) { Margin = (88, 4, 88, 33) },
+            ],
+        };
+    }
+}

@@ -1,0 +1,21 @@
+namespace Content.Pages;
+
+/// <summary>The pages of the buildings, the offers and the rewards.</summary>
+static class ZooTemplates
+{
+    public static void Register()
+    {
+        Resources.Register("uiprefab/UINewParking", EntranceSheets.CarPark);
+        Resources.Register("uiprefab/UINewTicket", EntranceSheets.Booths);
+        Resources.Register("uiprefab/UINewBuild", EnclosureSheets.Upgrades);
+        Resources.Register("uiprefab/UIBuildOpen", EnclosureSheets.Unlock);
+        Resources.Register("uiprefab/UIAdvertTourist", OfferDialogs.Single);
+        Resources.Register("uiprefab/UIAdvertActivity", OfferDialogs.DoubleIncome);
+        Resources.Register("uiprefab/UIOfflineReward", OfferDialogs.Offline);
+        Resources.Register("uiprefab/UIAdvertReel", OfferDialogs.Reel);
+        Resources.Register("uiprefab/UIBuildShow", RewardScreens.NewEnclosure);
+        Resources.Register("uiprefab/UIReceive", RewardScreens.NewAnimal);
+        Resources.Register("uiprefab/UIAnimalTips", RewardScreens.AnimalTips);
+        Resources.Register("prefabs/Effect/Fx_yanhua", Fanfare.Fireworks);
+    }
+}
