@@ -16,5 +16,6 @@ public static class Catalog
         Scenes.ZooScene.Register();
         Sounds.SoundBank.Register();
         Pages.HudTemplates.Register();
+        Pages.ZooTemplates.Register();
     }
 }

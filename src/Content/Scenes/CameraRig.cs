@@ -20,7 +20,8 @@ public static class CameraRig
     static readonly Vector3 openingPoint = new(126, 0, -19);
 
     /// <summary>Two roots of the zoo scene: "Camera" and "camer_range".</summary>
-    public static Node[] Build() => [new Node("Camera") { MainCamera() }, RangeMarkers()];
+    public static Node[] Build() =>
+        [new Node("Camera") { MainCamera(), CirclingCamera(), Showcase.Camera("AnimalShowCamera", slot: 0) }, RangeMarkers()];
 
     /// <summary>Where the camera stands to have a ground point in the middle of the screen.</summary>
     public static Vector3 Above(Vector3 point) => point - Vector3.UnitZ.Rotated(Angle) * Distance;
@@ -52,6 +53,13 @@ public static class CameraRig
             new SceneGestureGate(),
             new UIInteractive(),
         ],
+    };
+
+    /// <summary>It circles close by, so it also draws what lies behind it.</summary>
+    static Node CirclingCamera() => new("RotationCamera")
+    {
+        Active = false,
+        Components = [new Camera { IsOrthographic = true, OrthographicSize = 52, Near = -Distance / 2, Far = Distance }, new RotationCamera()],
     };
 
     static Node RangeMarkers() => new("camer_range")

@@ -1,4 +1,5 @@
 using Game;
+using Services;
 
 namespace Content.Scenes;
 
@@ -20,8 +21,11 @@ public static class LoadingScene
                 new LoadingMgr(options),
                 new GameSoundManager(),
                 new GameManager(),
-                // WIRE(pages): the advert and analytics behaviours
+                new VideoRewarded(),
+                new Video_Ads(),
+                new SocialSDK(new LogAnalytics("social")),
             };
+            yield return new Node("Attribution") { new AttributionTracker(new LogAnalytics("attribution")) };
         }
         yield return new Node("Loading") { new Camera(), new LoadZooOnStart() };
     }

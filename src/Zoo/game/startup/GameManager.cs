@@ -39,7 +39,7 @@ public sealed class GameManager : SingletonScene<GameManager>
         modules.AddMoudle(new BuffModule(moduleOrderID++));
         modules.AddMoudle(new ItemModule(moduleOrderID++));
         modules.AddMoudle(new MoveMovableEntityMoudle(moduleOrderID++));
-        // WIRE(pages): MiscModule
+        modules.AddMoudle(new MiscModule(moduleOrderID));
     }
 
     public static void UnLoadModule() => GameModuleManager.GetInstance().Realse();

@@ -1,5 +1,5 @@
 using Game.MessageCenter;
-using Vantro.MessageCenter;
+using Vantro;
 
 /// <summary>A page that a tap on a building opens. Only one is open at a time, and the main screen's buttons rest while it is.</summary>
 public abstract class BuildingPage(string uiPath) : UIPage(uiPath)

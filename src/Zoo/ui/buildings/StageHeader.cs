@@ -17,8 +17,9 @@ public sealed class StageHeader(Label lvText, Label scoreNumTest, Node schedule,
     /// <summary>Whether the highest level is written as a bare number.</summary>
     public bool BareAtTop { get; init; } = true;
 
-    public void Show(int level, int lvmax, int starsum, int[] lvshage, int[] lvrewardtype, int[] lvreward)
+    public void Show(int level, int lvmax, int starsum, IMilestones milestones)
     {
+        int[] lvshage = milestones.lvshage;
         int next = PlayerDataModule.FindLevelRangIndex(lvshage, level);
         int oldMaxGrade = lvshage[next - 1], maxGrade = Math.Min(lvshage[next], lvmax);
 
@@ -26,7 +27,7 @@ public sealed class StageHeader(Label lvText, Label scoreNumTest, Node schedule,
         scoreNumTest.Text = Figures.OutOf(PlayerDataModule.FindLevelRangIndex01(lvshage, level), starsum);
         gradeSlider.Value = UIPage.AddPercentage(level - oldMaxGrade, maxGrade - oldMaxGrade);
         gradeText.Text = Figures.OutOf(level, maxGrade);
-        GradeSliderAwardImage(lvrewardtype[next], lvreward[next]);
+        GradeSliderAwardImage(milestones.lvrewardtype[next], milestones.lvreward[next]);
     }
 
     void GradeSliderAwardImage(int type, int id)

@@ -59,7 +59,7 @@ public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     protected override void InitCompent()
     {
         var cell = ticketCell;
-        Header.Show(Zoo.entryTicketsLevel, cell.lvmax, cell.starsum, cell.lvshage, cell.lvrewardtype, cell.lvreward);
+        Header.Show(Zoo.entryTicketsLevel, cell.lvmax, cell.starsum, cell);
         Rows[0].Show(TicketPrice());
 
         int shown = Math.Min(entryGateList.Count + 2, Rows.Length);

@@ -8,7 +8,7 @@ using Vantro;
 public sealed class UIParkPage() : UpgradePage("uiprefab/UINewParking")
 {
     const string Root = "UIParking_LvUp/UiBg/";
-    const int SpacesStep = 5, ArrivalsStep = 8;
+    const int ArrivalsStep = 8;
     const int TutorialLevel = 2;
 
     static parkingCell parkingCell => parkingConfig.CarPark;
@@ -44,7 +44,7 @@ public sealed class UIParkPage() : UpgradePage("uiprefab/UINewParking")
     protected override void InitCompent()
     {
         var cell = parkingCell;
-        Header.Show(parkingCenterData.parkingProfitLevel, cell.lvmax, cell.starsum, cell.lvshage, cell.lvrewardtype, cell.lvreward);
+        Header.Show(parkingCenterData.parkingProfitLevel, cell.lvmax, cell.starsum, cell);
 
         var target = Zoo.isGuide ? TutorialTarget() : null;
         Show(profitCoins, Profit());
@@ -54,9 +54,9 @@ public sealed class UIParkPage() : UpgradePage("uiprefab/UINewParking")
         void Show(UpgradeRow row, Quote quote) => row.Show(quote, enabled: target is null ? null : row.Button == target);
     }
 
-    protected override Button? TutorialTarget() => UIGuidePage.Registered.procedure switch
+    protected override Button? TutorialTarget() => UIGuidePage.Current.procedure switch
     {
-        SpacesStep => parkingSpace.Button,
+        UIGuidePage.CarParkStep => parkingSpace.Button,
         ArrivalsStep => enterCarSpawn.Button,
         _ => null,
     };

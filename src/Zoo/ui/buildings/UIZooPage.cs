@@ -12,7 +12,7 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
 {
     const string LevelsTab = "ZooCultivateButton", AnimalsTab = "ZooKindButton";
     const string Body = "UIPage/UiBg2/";
-    const int TutorialStep = 20, TutorialLevel = 5;
+    const int TutorialLevel = 5;
 
     /// <summary>The enclosure's id.</summary>
     int nameID;
@@ -73,7 +73,7 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
     protected override void InitCompent()
     {
         var cell = buildUpCell;
-        Header.Show(Levels.littleZooTicketsLevel, cell.lvmax, cell.starsum, cell.lvshage, cell.lvrewardtype, cell.lvreward);
+        Header.Show(Levels.littleZooTicketsLevel, cell.lvmax, cell.starsum, cell);
         foreach (var tab in Tabs)
             tab.Enabled = !Zoo.isGuide;
         if (switchButton == LevelsTab)
@@ -82,7 +82,7 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
             InitCompentCultivate();
     }
 
-    protected override Button? TutorialTarget() => UIGuidePage.Registered.procedure == TutorialStep ? tickets.Button : null;
+    protected override Button? TutorialTarget() => UIGuidePage.Current.procedure == UIGuidePage.EnclosureStep ? tickets.Button : null;
 
     void OnClickSetUIButton(string tabName)
     {

@@ -55,7 +55,7 @@ public sealed partial class UIGuidePage
                 break;
             case 8:
                 StepAside();
-                // WIRE(pages): PageMgr.ShowPage<UIParkPage>();
+                PageMgr.ShowPage<UIParkPage>();
                 break;
 
             // Waiting for a car to park, then for its visitor to reach the booth, to pay, and to reach the tigers.

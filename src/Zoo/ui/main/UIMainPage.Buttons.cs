@@ -75,7 +75,7 @@ public sealed partial class UIMainPage
         var offer = new TimedOffer(Part<Button>($"{Tips}/{buttonName}"), firstSeconds, cooldownSeconds);
         BindDelayed($"{Tips}/{buttonName}", () =>
         {
-            // WIRE(pages): PageMgr.ShowPage<UIAdvertTouristPage>(buttonName);
+            PageMgr.ShowPage<UIAdvertTouristPage>(buttonName);
             offer.Use();
         });
         return offer;
@@ -92,10 +92,7 @@ public sealed partial class UIMainPage
         return Part<Button>(path);
     }
 
-    static void OnClickAdvertButton(string buttonName)
-    {
-        // WIRE(pages): PageMgr.ShowPage<UIAdvertActivityPage>(buttonName);
-    }
+    static void OnClickAdvertButton(string buttonName) => PageMgr.ShowPage<UIAdvertActivityPage>(buttonName);
 
     void OnClickAdsButton_BallonButton()
     {
@@ -103,13 +100,10 @@ public sealed partial class UIMainPage
         if (OnAdvertTouristPageClose is not { } onClosed)
             return;
         HideBallonButton();
-        // WIRE(pages): PageMgr.ShowPage<UIAdvertTouristPage>("FreeItemButton").onClose += onClosed;
+        PageMgr.ShowPage<UIAdvertTouristPage>(UIAdvertTouristPage.BalloonOffer).onClose += onClosed;
     }
 
-    static void OnClickAdsButton_StrengthenButton()
-    {
-        // WIRE(pages): PageMgr.ShowPage<UIAnimalTipsPage>();
-    }
+    static void OnClickAdsButton_StrengthenButton() => PageMgr.ShowPage<UIAnimalTipsPage>();
 
     void ActiveButHidePart()
     {

@@ -127,7 +127,8 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
 
     void ShowOfflineReward()
     {
-        // WIRE(pages): if (isActive()) PageMgr.ShowPage<UIOfflineRewardPage>();
+        if (isActive())
+            PageMgr.ShowPage<UIOfflineRewardPage>();
     }
 
     Action<MessageString> IfAddressed(Action action) => message =>

@@ -30,7 +30,7 @@ public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward"
         BindWhileOnOffer("UI/ButtonGroup/AdvertButton", OnClickAds);
         BindWhileOnOffer("UI/ButtonGroup/CollectButton", OnClickHideUI);
         BindWhileOnOffer("UI/TextGroup/CloseButton", OnClickHideUI);
-        RegistBtnAndClick("UI/ButtonGroup/RmbButton", _ => Debugger.Log(GravikBigInt.ToDisplay(fflineReward)));
+        RegistBtnAndClick("UI/ButtonGroup/RmbButton", _ => Log.Info(GravikBigInt.ToDisplay(fflineReward)));
         subscriptions.On(GameMessageDefine.UIMessage_OpenOfflinePage, Refresh);
     }
 

@@ -3,7 +3,6 @@ using Game;
 using Game.GlobalData;
 using Game.MessageCenter;
 using Vantro;
-using Vantro.MessageCenter;
 using Vantro.MiniGame;
 
 /// <summary>Celebrates the enclosure whose id it is shown with, seen from a circling camera, and then opens that enclosure's page.</summary>
@@ -31,7 +30,7 @@ public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedM
         if (!InTutorial)
             return;
         effectNode.Add(resources.LoadSceneObject(settings.GuideUiClickEffect));
-        _ = UIGuidePage.Registered;
+        _ = UIGuidePage.Current;
         GameEventManager.SendEvent("guild_1");
     }
 

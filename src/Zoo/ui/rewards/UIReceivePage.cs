@@ -5,7 +5,6 @@ using Game;
 using Game.GlobalData;
 using Game.MessageCenter;
 using Vantro;
-using Vantro.MessageCenter;
 
 /// <summary>Presents a newly won animal, by the resource id of its model.</summary>
 public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")

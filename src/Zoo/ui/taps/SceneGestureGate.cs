@@ -6,8 +6,8 @@ public sealed class SceneGestureGate : Behaviour
     public static bool IsPointerOverUIObject() => EventSystem.WidgetAt(Pointer.Position) is not null;
 
     /// <summary>An upgrade page holds the camera on its building.</summary>
-    public static bool CanBegin() => !IsPointerOverUIObject();
-    // WIRE(pages): && !PageMgr.IsShown<UIParkPage>() && !PageMgr.IsShown<UIEntryPage>() && !PageMgr.IsShown<UIZooPage>()
+    public static bool CanBegin() =>
+        !IsPointerOverUIObject() && !PageMgr.IsShown<UIParkPage>() && !PageMgr.IsShown<UIEntryPage>() && !PageMgr.IsShown<UIZooPage>();
 
     public static void OnTap()
     {

@@ -96,18 +96,18 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
     {
         if (!TutorialAllows(sign, UIGuidePage.CarParkStep))
             return null;
-        UIPage? page = null; // WIRE(pages): var page = PageMgr.ShowPage<UIParkPage>();
+        var page = PageMgr.ShowPage<UIParkPage>();
         ADManager.ShowInterstitial();
         return page;
     }
 
     static UIPage? OnClickEntry(Node booth) =>
-        TutorialAllows(booth, UIGuidePage.TicketStep) ? null /* WIRE(pages): PageMgr.ShowPage<UIEntryPage>() */ : null;
+        TutorialAllows(booth, UIGuidePage.TicketStep) ? PageMgr.ShowPage<UIEntryPage>() : null;
 
     static UIPage? OnClickZoo(Node enclosure)
     {
         if (!PlayerData.Load().GetLittleZooModuleData(int.Parse(enclosure.Name, CultureInfo.InvariantCulture)).IsOpen)
-            return IsTutorial ? null : null /* WIRE(pages): PageMgr.ShowPage<UIBuildOpenPage>(enclosure.Name) */;
-        return TutorialAllows(enclosure, UIGuidePage.EnclosureStep) ? null /* WIRE(pages): PageMgr.ShowPage<UIZooPage>(enclosure.Name) */ : null;
+            return IsTutorial ? null : PageMgr.ShowPage<UIBuildOpenPage>(enclosure.Name);
+        return TutorialAllows(enclosure, UIGuidePage.EnclosureStep) ? PageMgr.ShowPage<UIZooPage>(enclosure.Name) : null;
     }
 }

@@ -26,7 +26,8 @@ readonly record struct Milestone(int RewardType, int Reward)
         else if (RewardType == AnimalReward)
         {
             // WIRE(actors): LittleZooModule.LoadAnimal(littleZooID, Reward, ...)
-            // WIRE(pages): refresh and hide the enclosure page if it is open; show the receive page with animalupConfig.Row(Reward).resourceload
+            PageMgr.ClosePage<UIZooPage>();
+            PageMgr.ShowPage<UIReceivePage>(animalupConfig.Row(Reward).resourceload);
             MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, "UIMainPage");
         }
         MessageInt.Send(GameMessageDefine.GetItem, StarItemID);
