@@ -12,6 +12,7 @@ public static class Catalog
             return;
         registered = true;
 
+        Animals.Menagerie.Register();
         Icons.Icon.Register();
         Scenes.ZooScene.Register();
         Sounds.SoundBank.Register();

@@ -1,8 +1,11 @@
 namespace Content.Kit;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     Pen pen = new(Matrix4x4.Identity);
+
+    /// <summary>The bone that carries what is drawn now.</summary>
+    public int Bone => pen.Bone;
 
     /// <summary>Moves the origin, turns about the upright there and scales evenly.</summary>
     public Scope At(Vec3 position, double yaw = 0, double scale = 1) =>

@@ -10,7 +10,7 @@ namespace Content.Kit;
 ///     b.Mirror(() => b.Ball((1.2, 3, 0), 0.5, Palette.Coral));
 /// </code>
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     readonly Dictionary<Material, Surface> surfaces = [];
 

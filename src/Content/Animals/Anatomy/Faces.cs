@@ -1,0 +1,82 @@
+using Content.Kit;
+
+namespace Content.Animals;
+
+/// <summary>The features of a head, in the space of <see cref="Puppet.Head"/>.</summary>
+static class Faces
+{
+    public static readonly Rgba Dark = 0x2B2430, Blush = 0xF5A3A0;
+
+    static readonly Rgba Throat = 0x9C2F3F, Tongue = 0xF2788A;
+
+    extension(Puppet m)
+    {
+        public Skin Skull(Vec3 radii, Paint paint, double taper = 0, int sides = 12) => m.Skin(b => b.Blob(default, radii, paint, sides, taper));
+
+        /// <summary>Eyes set in the skull, <paramref name="yaw"/> degrees to either side and <paramref name="rise"/> degrees up.</summary>
+        public void Eyes(Skin skull, double yaw, double rise, double radius, Rgba? iris = null) =>
+            m.Eyes(skull.Surface(Skin.Toward(yaw, rise)), Skin.Toward(yaw * 0.9, rise * 0.7), radius, iris);
+
+        public void Eyes(Vec3 at, Vec3 facing, double radius, Rgba? iris = null)
+        {
+            using var blinking = m.Bend(Joint.Eyes, (0, at.Y, at.Z));
+            m.Mirror(side =>
+            {
+                using var placed = m.Facing(at, facing);
+                using var sized = m.Scaled((radius, radius * 1.15, radius));
+                Lens((0, 0, -0.12), 1.05, 0.42, iris ?? Palette.White, 10);
+                Lens((-0.1, 0, 0.1), 0.8, 0.38, Palette.Ink, 10);
+
+                // The light comes from one side, so the glints do not mirror each other.
+                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.38), 0.25, 0.16, Rgba.White, 6);
+            });
+
+            void Lens(Vec3 center, double width, double bulge, Rgba color, int sides)
+            {
+                using (m.Turned(center, pitch: 90))
+                    m.Lathe(default, sides > 6 ? [(width, 0), (width * 0.72, bulge * 0.75), (0, bulge)] : [(width, 0), (0, bulge)], color, sides);
+            }
+        }
+
+        /// <summary>A lower jaw hinged at its back, and the mouth that shows when it drops.</summary>
+        public void Jaw(Vec3 center, Vec3 radii, Rgba color, double taper = 0)
+        {
+            m.Ball(center + radii * (0, 0.6, -0.15), radii * (0.8, 1, 0.8), Throat, 6);
+            using (m.Bend(Joint.Jaw, center + radii * (0, 0.5, -1)))
+            {
+                m.Blob(center, radii, color, 8, taper);
+                m.Dome(center + radii * (0, 0.75, 0), radii * (0.62, 0.45, 0.75), Tongue, 6);
+            }
+        }
+
+        public void Nose(Vec3 center, double width, Rgba color) => m.Blob(center, (width, width * 0.68, width * 0.65), color, 6);
+
+        public void RoundEars(Vec3 center, double radius, Rgba outer, Rgba inner, double yaw = 15) => m.Pair(Joint.Ear, center * 0.75, () =>
+        {
+            using (m.Turned(center, pitch: 90, yaw))
+            {
+                m.Ball(default, (radius, radius * 0.5, radius), outer);
+                m.Cone((0, radius * 0.33, 0), radius * 0.64, radius * 0.22, inner);
+            }
+        });
+
+        public void PointedEars(Vec3 root, Vec3 tip, double width, Rgba outer, Rgba inner, Rgba? tipColor = null, double blunt = 0.55) =>
+            m.Pair(Joint.Ear, root, () =>
+            {
+                Vec3 front = (0.3, 0.1, 1), forward = front * (width * 0.3);
+                m.Blade(root, tip, (width, width * 0.5), front, outer, tipColor, blunt);
+                m.Blade(root + forward, root + (tip - root) * 0.82 + forward * 0.7, (width * 0.62, width * 0.3), front, inner, blunt: blunt);
+            });
+
+        /// <summary>Locks that stand out around the face, over an arc of degrees from the crown, on both sides.</summary>
+        public void Ruff(Vec3 center, double from, double to, int locks, Vec2 reach, double thickness, Paint paint, double sweep = 0.3) =>
+            m.Mirror(() =>
+            {
+                foreach (double angle in Flesh.Spread(from, to, locks))
+                {
+                    var outward = Flesh.Dial(angle) * (reach.X, reach.Y, 0);
+                    m.Tuft(center + outward * 0.4, center + outward - (0, 0, sweep), thickness, paint);
+                }
+            });
+    }
+}

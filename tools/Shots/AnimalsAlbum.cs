@@ -1,0 +1,60 @@
+using Config;
+using Content.Animals;
+
+namespace Tools.Shots;
+
+/// <summary>Every animal close up, as the zoo camera sees it, and at moments of its clips.</summary>
+public sealed class AnimalsAlbum : Album
+{
+    const int KindsOnASheet = 4;
+
+    static readonly (string Clip, float Phase)[] moments = [("walk", 0.25f), ("walk", 0.6f), ("pose", 0.15f), ("pose", 0.45f), ("pose", 0.75f)];
+
+    public override void Shoot(Studio studio)
+    {
+        var kinds = animalupConfig.getInstace().AllData.Values.DistinctBy(Menagerie.ModelPath).GroupBy(animal => animal.animalbuild)
+            .OrderByDescending(kind => kind.Count()).ToList();
+        foreach (var (page, sheet) in kinds.Chunk(KindsOnASheet).Index())
+        {
+            studio.Sheet($"species-{page + 1}", sheet.SelectMany(kind => kind).Select(Portrait), cellWidth: 390, cellHeight: 350);
+            studio.Sheet($"clips-{page + 1}", sheet.SelectMany(kind => moments.Select(
+                moment => Moment(Menagerie.ModelPath(kind.First()), moment.Clip, moment.Phase))));
+        }
+
+        string[] extras = [Menagerie.ZebraPath, Menagerie.GorillaPath, Menagerie.CattlePath];
+        studio.Sheet("extras", extras.SelectMany(
+            path => Menagerie.Template(path).Get<ClipPlayer>()!.Clips.Select(clip => Moment(path, clip.Name, 0.7f))), columns: 6);
+        Parade(studio, kinds);
+    }
+
+    static Exhibit Portrait(animalupCell animal) =>
+        new(animal.nametranslate, Menagerie.Template(Menagerie.ModelPath(animal))) { Angle = Space.Euler(16, 142, 0), Margin = 0.03f };
+
+    static Exhibit Moment(string path, string clip, float phase)
+    {
+        var model = Menagerie.Template(path).Clone();
+        model.Get<ClipPlayer>()!.Hold(clip, phase);
+        return new Exhibit($"{clip} {phase * 100:0}%", model) { Angle = Space.Euler(12, 122, 0), Margin = 0.24f };
+    }
+
+    /// <summary>All of them at their true sizes, heading every way, from the zoo camera's angle.</summary>
+    static void Parade(Studio studio, IEnumerable<IEnumerable<animalupCell>> kinds)
+    {
+        var field = new Node("parade");
+        var view = Space.Euler(45, -105, 0);
+        var spot = Vector3.Zero;
+        foreach (var kind in kinds.OrderBy(kind => kind.First().moveradius))
+        {
+            float room = kind.First().moveradius * 0.8f;
+            spot.X += room / 2;
+            foreach (var (i, animal) in kind.Index())
+            {
+                var model = field.Add(Menagerie.Template(Menagerie.ModelPath(animal)).Clone());
+                model.LocalPosition = (spot with { Z = -i * room * 1.4f }).Rotated(Space.Yaw(-105));
+                model.LocalRotation = Space.Yaw(30 + i * 67);
+            }
+            spot.X += room / 2;
+        }
+        studio.Picture("parade", field, View.Framing(field, view, aspect: 2.2f, margin: 0.02f));
+    }
+}
