@@ -1,0 +1,43 @@
+using static Content.Effects.Motions;
+using static Content.Kit.Palette;
+
+namespace Content.Effects;
+
+/// <summary>Fireworks and confetti.</summary>
+static class Celebration
+{
+    const int SparksPerRocket = 28;
+
+    static readonly Rgba[] Colors = [Sunflower, Coral, Sky, Rose, Lime, White];
+    static readonly Vector3[] Rockets = [new(0, 26, 0), new(6, 22, -26), new(-4, 24, 25), new(-12, 30, -12), new(10, 28, 13)];
+
+    public static Component[] OverCarPark() =>
+    [
+        new Emitter(Stickers.Ring, (_, age) => Ripple(age, 42, Lemon)) { Lifetime = 0.9f, Reach = 50 },
+        new Emitter(Stickers.Confetti, Flutter) { Count = 110, Lifetime = 2, Stagger = 0.6f, Reach = 50 },
+        new Emitter(Stickers.Sparkle, Spark)
+        {
+            Count = Rockets.Length * SparksPerRocket, Lifetime = 1.1f, Stagger = 1.2f, FacesCamera = true, Reach = 50,
+        },
+    ];
+
+    static Particle Flutter(ParticleSeed seed, float age)
+    {
+        var landing = new Vector3(seed.Random(0, -22, 22), 0.5f, seed.Random(1, -40, 40));
+        return new Particle(
+            landing * (0.6f + 0.4f * Ease.OutCubic(age)) + Up(seed.Random(2, 10, 22) * Arc(MathF.Sqrt(age))),
+            0.9f * Pop(age),
+            Colors[seed.Index % Colors.Length],
+            new Vector3(seed.Random(3, 300, 900), seed.Random(4, -400, 400), 0) * age);
+    }
+
+    static Particle Spark(ParticleSeed seed, float age)
+    {
+        var (rocket, nth) = Math.DivRem(seed.Index, SparksPerRocket);
+
+        // Golden-angle steps spread the sparks evenly over a sphere.
+        float height = 1 - 2 * (nth + 0.5f) / SparksPerRocket;
+        var direction = Compass(nth * 0.382f) * MathF.Sqrt(1 - height * height) + Up(height);
+        return new Particle(Rockets[rocket] + direction * 12 * Ease.OutCubic(age) - Up(4 * age * age), 2 * Pop(age), Colors[rocket], Roll(120 * age));
+    }
+}
