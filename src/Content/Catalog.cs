@@ -15,6 +15,13 @@ public static class Catalog
         Animals.Menagerie.Register();
         Icons.Icon.Register();
         Scenes.ZooScene.Register();
+        Buildings.ShowcaseStand.Register();
+        Effects.SceneEffects.Register();
+        People.Staff.Register();
+        People.Visitors.Register();
+        Vehicles.Balloon.Register();
+        Vehicles.Cars.Register();
+        Vehicles.Ship.Register();
         Sounds.SoundBank.Register();
         Pages.HudTemplates.Register();
         Pages.ZooTemplates.Register();

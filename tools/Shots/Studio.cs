@@ -14,6 +14,18 @@ public sealed record Exhibit(string Label, Node Model)
 
     /// <summary>Room around the model, as a share of its size.</summary>
     public float Margin { get; init; } = 0.08f;
+
+    /// <summary>A copy of the template at <paramref name="path"/>.</summary>
+    public static Exhibit Of(string path) => new(
+        Path.GetFileName(path), Resources.Load<Node>(path)?.Clone() ?? throw new KeyNotFoundException($"There is no template \"{path}\"."));
+
+    /// <summary>A copy of a template, held at one moment of a clip.</summary>
+    public static Exhibit Of(string path, string clip, float phase)
+    {
+        var exhibit = Of(path);
+        exhibit.Model.GetInChildren<ClipPlayer>()?.Hold(clip, phase);
+        return exhibit with { Label = $"{exhibit.Label} {clip}" };
+    }
 }
 
 /// <summary>Takes pictures through the real renderer and saves them as PNG files.</summary>

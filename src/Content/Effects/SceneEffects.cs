@@ -1,4 +1,6 @@
 using Content.Kit;
+using Content.Pages;
+using Engine.Widgets;
 using static Content.Effects.Ambience;
 using static Content.Effects.Motions;
 
@@ -15,7 +17,6 @@ public static class SceneEffects
         ["prefabs/Effect/Fx_Love"] = Hearts,
         ["prefabs/Effect/Fx_AnimalUp"] = LevelUp,
         ["prefabs/Effect/Fx_ParkingUp"] = Celebration.OverCarPark,
-        ["prefabs/Effect/Fx_Sence_Hand"] = TapHere,
         ["prefabs/Expression/AngerExpression"] = Anger,
     };
 
@@ -25,7 +26,14 @@ public static class SceneEffects
     {
         foreach (var (path, parts) in Parts)
             Resources.Register(path, () => new Node(Path.GetFileName(path)) { Components = parts() });
+        Resources.Register("prefabs/Effect/Fx_Sence_Hand", TapHere);
     }
+
+    // The same hand as on the pages, drawn over the scenery so that no roof can hide it.
+    static Node TapHere() => new WorldCanvas("Fx_Sence_Hand")
+    {
+        Size = 260, LocalScale = new Vector3(0.16f), Children = [Glints.TappingHand("Hand")],
+    };
 
     static Component[] Coins() =>
     [
@@ -75,11 +83,6 @@ public static class SceneEffects
         {
             Lifetime = 1.2f, FacesCamera = true,
         },
-    ];
-
-    static Component[] TapHere() =>
-    [
-        Stream(Stickers.Ring, count: 2, lifetime: 1.8f, (_, age) => Ripple(age, 10, Palette.White) with { Turn = default }),
     ];
 
     // The visitor scales its bubble about ninefold.

@@ -1,4 +1,5 @@
 using Content.Kit;
+using Engine.Drawing;
 using static Content.Kit.Palette;
 
 namespace Content.People;
@@ -15,7 +16,7 @@ public static class Staff
         Uniformed(Complexion.Tan, HairColor.Chestnut),
     ];
 
-    public static void Register() => Resources.Register(JuniperPortrait, () => new ModelSprite(Juniper, 360, 440) { Yaw = 12, Pitch = 4 });
+    public static void Register() => Resources.Register(JuniperPortrait, () => new ModelSprite(Juniper, 400, 400) { Yaw = 12, Pitch = 4 });
 
     /// <summary>A ticket seller; neighbouring numbers look different.</summary>
     public static Node Seller(int number) => Sellers[number % Sellers.Length].Value.Clone();

@@ -65,7 +65,7 @@ public static class Ship
             b.Block((0, 1.1, ((i + 0.5) / windows - 0.5) * (size.Z - 1)), (size.X + 0.1, 1.2, 1.5), Blue);
     }
 
-    static void Bunting(MeshBuilder b, Vector3 from, Vector3 to)
+    static void Bunting(MeshBuilder b, Vec3 from, Vec3 to)
     {
         int flags = (int)(Vector3.Distance(from, to) / 1.8f);
         b.Limb(from, 0.07, to, 0.07, White, sides: 3);
