@@ -1,0 +1,58 @@
+using Config;
+using Content.Kit;
+using Game.Layout;
+
+namespace Content.Buildings.Enclosures;
+
+/// <summary>
+/// The enclosure models of the resource table. Several enclosures share one, so a model holds only what they have in common,
+/// the fence, and takes its landscape from the enclosure it is placed as.
+/// </summary>
+public static class EnclosureModels
+{
+    /// <summary>Stage 0 is the closed plot.</summary>
+    public const int LastStage = 5;
+
+    const float TapHeight = 4, BounceSeconds = 0.45f, BounceStretch = 0.22f;
+
+    public static void Register()
+    {
+        foreach (var site in Site.All)
+        {
+            foreach (var (stage, resource) in buildupConfig.Row(site.Id).loadresource.Index())
+            {
+                Resources.Register(resourceConfig.Row(resource).templatepath, () => Model(site.Plot.Fence, stage));
+                Resources.Register(LandscapePath(site.Id, stage), () => new Yard(site, stage).Build());
+            }
+        }
+    }
+
+    public static string LandscapePath(int enclosureId, int stage) => FormattableString.Invariant($"habitats/{enclosureId}/{stage}");
+
+    static Node Model(Outline fence, int stage)
+    {
+        var b = new MeshBuilder();
+        b.Fence(fence, stage);
+        var animation = b.ToNode("animation");
+        animation.Add(new ClipPlayer(new NodeClip(globalConfig.getInstace().BuildClickAnim, BounceSeconds, Loops: false, Bounce)));
+        if (stage == 0)
+            animation.Add(Worksite.Padlock());
+
+        var model = new Node("enclosure") { animation, new Node("effect_node") { LocalPosition = new(0, TapHeight, 0) } };
+        model.Add(new BoxCollider { Center = ((fence.Min + fence.Max) / 2).At(TapHeight / 2), Size = (fence.Max - fence.Min).At(TapHeight) });
+        model.Add(new Landscaper(stage));
+        return model;
+    }
+
+    static void Bounce(Node node, float phase) => node.LocalScale = new(1, 1 + BounceStretch * float.SinPi(3 * phase) * (1 - phase), 1);
+
+    /// <summary>Fills the fence with the landscape of the enclosure whose id is the model's name when it enters the scene.</summary>
+    sealed class Landscaper(int stage) : Component
+    {
+        protected override void OnCreate()
+        {
+            var landscape = int.TryParse(Node.Name, out int id) ? Resources.Load<Node>(LandscapePath(id, stage)) : null;
+            Scene.Spawn(landscape ?? throw new InvalidOperationException($"\"{Node.Name}\" is no enclosure's id."), Node.Require("animation"));
+        }
+    }
+}

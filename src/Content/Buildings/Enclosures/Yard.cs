@@ -1,0 +1,78 @@
+using Config;
+using Content.Kit;
+using Game;
+using Game.Layout;
+
+namespace Content.Buildings.Enclosures;
+
+/// <summary>
+/// The landscape inside one fence at one stage, while it is being built. Every stage lays out the finished enclosure and draws
+/// its own share of it, so an upgrade adds to the picture and moves nothing. Places are (x, z) from the enclosure's centre.
+/// </summary>
+sealed partial class Yard(Site site, int stage)
+{
+    /// <summary>Turns a piece's front to the visitors.</summary>
+    const double Frontward = 90;
+
+    readonly MeshBuilder solids = new(), ground = new();
+    readonly List<Node> attachments = [];
+    readonly List<(Vector2 Centre, float Radius)> claims = [];
+    readonly Dice dice = new(site.Id);
+
+    public int Stage => stage;
+
+    public Habitat Habitat { get; } = Habitat.Of(site.Id);
+
+    public Outline Fence => site.Plot.Fence;
+
+    /// <summary>The animal that the enclosure opens with.</summary>
+    public Mesh Mascot => Resources.Load<Node>(resourceConfig.Row(Animals.First().resourceload).templatepath)?.Get<MeshView>()?.Mesh
+        ?? throw new InvalidOperationException($"The first animal of {site} has no model.");
+
+    IEnumerable<animalupCell> Animals => buildupConfig.Row(site.Id).animalid.Select(id => animalupConfig.Row(id));
+
+    public Node Build()
+    {
+        LayFloor();
+        Habitat.Lay(this);
+        Trimmings.Add(this);
+        PlantAll();
+        if (stage == 0)
+            Worksite.Lay(this);
+
+        var landscape = solids.ToNode("landscape");
+        foreach (var part in attachments.Prepend(ground.ToNode("ground", Shadow.None)))
+            landscape.Add(part);
+        return landscape;
+    }
+
+    /// <summary>Keeps a place for a piece, and draws it there from a stage on. <paramref name="turn"/> swings its front toward -z.</summary>
+    public void Put(Piece piece, double x, double z, int from = 1, double scale = 1, double turn = 0)
+    {
+        claims.Add((new((float)x, (float)z), (float)(piece.Radius * scale)));
+        if (stage < from)
+            return;
+        using (solids.At((x, 0, z), Frontward + turn, scale))
+            piece.Draw(solids, this);
+    }
+
+    /// <summary>For the piece being drawn: adds something that moves, at a point of that piece.</summary>
+    public void Attach(Node part, Vec3 at)
+    {
+        part.LocalPosition = solids.ToModel(at);
+        var forward = solids.ToModel(at + (0, 0, 1)) - part.LocalPosition;
+        (part.LocalRotation, part.LocalScale) = (Space.Facing(forward), new(forward.Length()));
+        attachments.Add(part);
+    }
+
+    /// <summary>From <paramref name="first"/> at stage 1 evenly to <paramref name="last"/> at the last stage.</summary>
+    public double Growing(double first, double last) => double.Lerp(first, last, Math.Max(stage - 1, 0) / (EnclosureModels.LastStage - 1.0));
+
+    (Vector2 From, Vector2 To)[] WalkSteps() =>
+    [
+        .. from animal in Animals
+           let walk = PathManager.GetInstance().GetPath(animal.walkingpath) ?? throw new KeyNotFoundException(animal.walkingpath)
+           from step in walk.Zip(walk.Skip(1))
+           select (step.First.OnGround() - site.Centre, step.Second.OnGround() - site.Centre),
+    ];
+}
