@@ -13,6 +13,7 @@ public static class Catalog
         registered = true;
 
         Animals.Menagerie.Register();
+        Buildings.Enclosures.EnclosureModels.Register();
         Icons.Icon.Register();
         Scenes.ZooScene.Register();
         Buildings.ShowcaseStand.Register();

@@ -1,6 +1,6 @@
 using Config;
 using Content.Kit;
-using Game;
+using Game.Path.StraightLine;
 using Game.Layout;
 
 namespace Content.Buildings.Enclosures;

@@ -12,8 +12,8 @@ static class Gardens
 {
     public static readonly Habitat Elephants = new(0xA6D560, 0x66B34C, Rose, yard =>
     {
-        yard.Clearing(Path, -4, 0, (12, 11));
-        yard.Trail(Path, 5, (-4, 0), (6, -10), (13, -21), (21, -24));
+        yard.Clearing(Sand, -4, 0, (12, 11));
+        yard.Trail(Sand, 5, (-4, 0), (6, -10), (13, -21), (21, -24));
         yard.Pool(2, 17, (12, 10));
         yard.Put(Palace, -16, -2, scale: 1.05);
         yard.Put(Waterfall, -15, 19, scale: 0.9);

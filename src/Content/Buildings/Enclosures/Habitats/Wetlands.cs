@@ -12,7 +12,7 @@ static class Wetlands
 {
     public static readonly Habitat Tigers = new(0x8CCF55, 0x4FA84A, Red, yard =>
     {
-        yard.Trail(Path, 3.6, (-14, 3), (-4, 4), (6, 2), (13, -9), (21, -19));
+        yard.Trail(Sand, 3.6, (-14, 3), (-4, 4), (6, 2), (13, -9), (21, -19));
         yard.Pool(-9.5, -16, (5.5, 6.5));
         yard.Stream(3.6, 1, (-9, -17), (-2, -21), (6, -19.5), (10, -24));
         yard.Pool(10, -23, (5, 3.6));
