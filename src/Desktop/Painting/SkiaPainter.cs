@@ -17,6 +17,7 @@ public sealed class SkiaPainter : IPainter
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly GRContext context;
+    readonly Atlas atlas;
     readonly StampCache<PlateKey> plates;
     readonly StampCache<SpriteKey> sprites;
     readonly StampCache<TextKey> texts;
@@ -35,8 +36,9 @@ public sealed class SkiaPainter : IPainter
         context = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException("OpenGL is too old to draw the pages");
         context.SetResourceCacheLimit(8 * Megabyte);
 
+        atlas = new Atlas(gl, context);
         var maker = new StampMaker(gl, context, scene);
-        (plates, sprites, texts) = (new(24 * Megabyte, maker.Make), new(16 * Megabyte, maker.Make), new(8 * Megabyte, maker.Make));
+        (plates, sprites, texts) = (new(20 * Megabyte, maker.Make), new(12 * Megabyte, maker.Make), new(4 * Megabyte, maker.Make));
     }
 
     SKCanvas Output => bound?.Skia.Canvas ?? throw new InvalidOperationException("No widget pass is running.");
@@ -120,9 +122,14 @@ public sealed class SkiaPainter : IPainter
             placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
 
         var shown = fill < 1 ? stamp.Pixels with { Width = area.Width * StampScale * fill - stamp.Pixels.X } : stamp.Pixels;
+        var (image, corner) = Atlas.Takes(stamp.Pixels.Size) ? (atlas.Image, atlas.Place(stamp.Image)) : (stamp.Image, Vector2.Zero);
+
+        // Smoothing at the very edge would draw in the stamp's neighbours in the atlas.
+        float inset = atRest ? 0 : 0.5f;
         paint.Color = Rgba.White.WithAlpha(alpha).ToSkia();
         Output.SetMatrix(placement.ToSkia());
-        Output.DrawImage(stamp.Image, SKRect.Create(shown.Width, shown.Height), shown.ToSkia(), atRest ? exact : smooth, paint);
+        var source = new Rect(corner, shown.Size).Grown(-inset);
+        Output.DrawImage(image, source.ToSkia(), shown.Grown(-inset).ToSkia(), atRest ? exact : smooth, paint);
     }
 
     void Bind(Surface target)

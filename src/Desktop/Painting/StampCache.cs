@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Desktop.Painting;
 
-/// <summary>A finished picture on the graphics card.</summary>
+/// <summary>A finished picture: a texture of its own if it is large, else in main memory for the atlas to copy.</summary>
 /// <param name="Pixels">Where it lies from the corner of the thing it shows, which may have a shadow all round.</param>
 sealed record Stamp(SKImage Image, Rect Pixels)
 {

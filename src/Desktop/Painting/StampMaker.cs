@@ -12,7 +12,7 @@ readonly record struct SpriteKey(Vector2 Size, float Scale, Sprite Sprite, Rgba 
 
 readonly record struct TextKey(Vector2 Size, float Scale, string Text, TextStyle Style, int ShownLength);
 
-/// <summary>Rasterises on the processor and uploads, so that the graphics card only ever copies rectangles.</summary>
+/// <summary>Rasterises on the processor, so that the graphics card only ever copies rectangles.</summary>
 sealed class StampMaker(GL gl, GRContext context, SceneRenderer scene)
 {
     /// <summary>Share of its size by which a drawing's strokes and shadows may stray outside it.</summary>
@@ -78,7 +78,10 @@ sealed class StampMaker(GL gl, GRContext context, SceneRenderer scene)
         surface.Canvas.Translate(-corner.X, -corner.Y);
         surface.Canvas.Scale(scale);
         draw(surface.Canvas);
+        var pixels = new Rect(corner, size);
+        if (Atlas.Takes(size))
+            return new Stamp(surface.Snapshot(), pixels);
         using var image = surface.Snapshot();
-        return new Stamp(image.ToTextureImage(context), new Rect(corner, size));
+        return new Stamp(image.ToTextureImage(context), pixels);
     }
 }

@@ -20,13 +20,15 @@ static class LoadingArt
     /// <summary>Clouds, hills and trees, whose left edge continues their right.</summary>
     public static readonly VectorSprite Landscape = new(720, 800)
     {
-        Cloud().Select(figure => figure.Moved(130, 60)),
+        Cloud().Select(figure => figure.Moved(360, 200)),
         Cloud().Select(figure => figure.Scaled(0.8f, 0, 0).Moved(590, 470)),
         Cloud().Select(figure => figure.Scaled(0.55f, 0, 0).Moved(150, 490)),
         { Shape.Path("M-1 580 C90 580 130 520 240 520 S420 600 520 600 S650 580 721 580 V800 H-1 Z"), 0xA9E3A0 },
         Tree(70, 640, 0.7f), Tree(640, 640, 0.8f), Tree(560, 650, 0.55f),
         { Shape.Path("M-1 640 C120 640 180 670 300 660 S460 610 560 620 S660 640 721 640 V800 H-1 Z"), Brush.Vertical(0x93DA5A, 0x6CC644) },
     };
+
+    public static readonly VectorSprite Shade = new() { { Shape.Circle(50, 50, 50), Theme.Green.Lip.WithAlpha(0.45f) } };
 
     static IEnumerable<Figure> Bramble()
     {

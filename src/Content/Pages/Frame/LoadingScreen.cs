@@ -1,3 +1,5 @@
+using Config;
+using Content.Animals;
 using Engine.Drawing;
 using Engine.Widgets;
 using static Engine.Widgets.Anchor;
@@ -20,7 +22,12 @@ static class LoadingScreen
             At = Center(0, -370),
             Children = [new Label("Name", "#Ui_Text_1", Title) { Margin = (64, 62, 64, 46) }],
         },
-        new Widget("Animals") { Children = [.. Animals()] },
+        new Widget("Animals")
+        {
+            Animal(1008, -560, 20, 400), Animal(1016, 540, 130, 260), Animal(1020, 720, 290, 200), Animal(1012, -740, 270, 240),
+            Animal(1015, 170, 30, 350), Animal(1014, -215, 20, 290), Animal(1003, -225, 265, 250), Animal(1013, 240, 285, 200),
+            Animal(1001, 10, 270, 290),
+        },
         new Label("AlertText", "#Loading", Theme.Caption.Sized(32)) { At = Center(0, 452), Size = (620, 48) },
         new Slider("Slider", Theme.Ink, Theme.Sunflower.Face)
         {
@@ -45,5 +52,20 @@ static class LoadingScreen
         Size = LoadingArt.Landscape.Size,
     };
 
-    static IEnumerable<Widget> Animals() => [];
+    /// <summary>The first animal of an enclosure, turned toward the middle.</summary>
+    static Widget Animal(int enclosureID, float x, float y, float size)
+    {
+        var animal = animalupConfig.Row(buildupConfig.Row(enclosureID).animalid[0]);
+        var portrait = new ModelSprite(() => Menagerie.Template(Menagerie.ModelPath(animal))) { Yaw = x > 0 ? -32 : 32, Pitch = 10 };
+        return new Widget("Animal")
+        {
+            At = Center(x, y),
+            Size = size,
+            Children =
+            [
+                new Picture("Shade", LoadingArt.Shade) { At = Bottom(size * 0.02f), Size = (size * 0.85f, size * 0.24f), Stretches = true },
+                new Picture("Portrait", portrait),
+            ],
+        };
+    }
 }
