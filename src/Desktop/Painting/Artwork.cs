@@ -7,7 +7,7 @@ namespace Desktop.Painting;
 public static class Artwork
 {
     /// <summary>How much letters are thickened, as a share of the text size: toy lettering is fatter than most faces.</summary>
-    const float BoldSwell = 0.022f, RegularSwell = 0.045f;
+    const float BoldSwell = 0.022f, RegularSwell = 0.032f;
 
     public static void DrawPlate(SKCanvas canvas, Rect area, float radius, Brush fill, Stroke border, DropShadow shadow)
     {

@@ -84,7 +84,7 @@ public sealed class SkiaPainter : IPainter
             Output.SetMatrix(toScreen.ToSkia());
             Output.DrawRect(area.ToSkia(), paint);
         }
-        else if (HasRoom(area))
+        else if (MayShow(area))
         {
             Print(plates[new PlateKey(Vector2.Round(area.Size), StampScale, radius, fill, border, shadow)], area, opacity);
         }
@@ -95,7 +95,7 @@ public sealed class SkiaPainter : IPainter
         float alpha = opacity * tint.A / 255;
         if (sprite is not CameraSprite live)
         {
-            if (HasRoom(area))
+            if (MayShow(area))
                 Print(sprites[new SpriteKey(Vector2.Round(area.Size), StampScale, sprite, tint with { A = 255 })], area, alpha, fill);
         }
         else if (livePictures.TryGetValue(live.Camera, out var picture))
@@ -108,11 +108,17 @@ public sealed class SkiaPainter : IPainter
 
     public void DrawText(string text, Rect area, in TextStyle style, int shownLength)
     {
-        if (HasRoom(area))
+        if (MayShow(area))
             Print(texts[new TextKey(Vector2.Round(area.Size), StampScale, text, style, Math.Min(shownLength, text.Length))], area, opacity);
     }
 
-    static bool HasRoom(Rect area) => area is { Width: >= 1, Height: >= 1 };
+    /// <summary>Errs on the side of drawing, which also leaves room for shadows.</summary>
+    bool MayShow(Rect area)
+    {
+        float reach = Vector2.TransformNormal(area.Size, toScreen).Length() / 2;
+        var middle = Vector2.Transform(area.Center, toScreen);
+        return area is { Width: >= 1, Height: >= 1 } && new Rect(Vector2.Zero, Screen.Size).Grown(reach).Contains(middle);
+    }
 
     void Print(Stamp stamp, Rect area, float alpha, float fill = 1)
     {

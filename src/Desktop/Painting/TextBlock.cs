@@ -10,6 +10,7 @@ public sealed class TextBlock
     const float BaselineInLine = 0.96f;
     const float ShrinkStep = 0.96f;
     const float SmallestSize = 6;
+    const float SmallestSingleLine = 0.85f;
     const string NeverStartALine = "，。！？：；、）」』…ー,.!?:;)";
 
     readonly List<Letter> letters;
@@ -19,9 +20,12 @@ public sealed class TextBlock
         letters = [.. text.EnumerateRunes().Select(Letters.Of)];
         room.X -= 2 * style.Outline.Width;
         List<Line> lines;
+
+        // A slightly smaller line looks better than a second one with a single word on it.
+        bool wraps = style.Wraps && WidthOf(0, letters.Count) * style.Size * SmallestSingleLine > room.X;
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
-            lines = Break(style.Wraps ? room.X / Size : float.MaxValue);
+            lines = Break(wraps ? room.X / Size : float.MaxValue);
             if (Size < SmallestSize || lines.Max(line => line.Width) * Size <= room.X && ((lines.Count - 1) * LineHeight + 1) * Size <= room.Y)
                 break;
         }

@@ -4,6 +4,8 @@ namespace Content.Pages;
 
 static class LoadingArt
 {
+    public static readonly Rgba Meadow = 0x6CC644;
+
     static readonly Stroke outline = new(Theme.Ink, 6);
 
     /// <summary>A wooden board with brambles at its corners.</summary>
@@ -13,7 +15,7 @@ static class LoadingArt
         { Shape.Rectangle(24, 42, 572, 304, 64), Brush.Vertical(0xE0A15C, 0xC07C3B), outline },
         { Shape.Line(30, 144, 590, 144) + Shape.Line(30, 244, 590, 244), new Stroke(Rgba.Hex(0x8F5527).WithAlpha(0.5f), 4) },
         { Shape.Rectangle(40, 57, 540, 274, 50), new Stroke(Rgba.White.WithAlpha(0.22f), 5) },
-        Bramble().Select(figure => figure.Moved(78, 70)),
+        Bramble().Select(figure => figure.Scaled(0.85f, 0, 0).Moved(62, 62)),
         Bramble().Select(figure => figure.Turned(180, 0, 0).Scaled(0.85f, 0, 0).Moved(552, 318)),
     };
 
@@ -23,9 +25,12 @@ static class LoadingArt
         Cloud().Select(figure => figure.Moved(360, 200)),
         Cloud().Select(figure => figure.Scaled(0.8f, 0, 0).Moved(590, 470)),
         Cloud().Select(figure => figure.Scaled(0.55f, 0, 0).Moved(150, 490)),
-        { Shape.Path("M-1 580 C90 580 130 520 240 520 S420 600 520 600 S650 580 721 580 V800 H-1 Z"), 0xA9E3A0 },
-        Tree(70, 640, 0.7f), Tree(640, 640, 0.8f), Tree(560, 650, 0.55f),
-        { Shape.Path("M-1 640 C120 640 180 670 300 660 S460 610 560 620 S660 640 721 640 V800 H-1 Z"), Brush.Vertical(0x93DA5A, 0x6CC644) },
+        { Shape.Path("M-6 580 H0 C90 580 130 520 240 520 S420 600 520 600 S650 580 720 580 H726 V700 H-6 Z"), 0xA9E3A0 },
+        Tree(80, 640, 0.7f), Tree(632, 640, 0.8f), Tree(560, 650, 0.55f),
+        {
+            Shape.Path("M-6 640 H0 C120 640 180 670 300 660 S460 610 560 620 S660 640 720 640 H726 V806 H-6 Z"),
+            Brush.Vertical(0x93DA5A, Meadow)
+        },
     };
 
     public static readonly VectorSprite Shade = new() { { Shape.Circle(50, 50, 50), Theme.Green.Lip.WithAlpha(0.45f) } };
@@ -46,7 +51,7 @@ static class LoadingArt
 
     static IEnumerable<Figure> Tree(float x, float y, float scale) => new Figure[]
     {
-        new(Shape.Rectangle(-10, -70, 20, 90, 6), 0x9A6535),
+        new(Shape.Rectangle(-10, -90, 20, 110, 6), 0x9A6535),
         new(Shape.Circle(0, -130, 56) + Shape.Circle(-42, -88, 40) + Shape.Circle(42, -88, 40), Brush.Vertical(0x74CE58, 0x3FA447)),
     }.Select(figure => figure.Scaled(scale, 0, 0).Moved(x, y));
 }

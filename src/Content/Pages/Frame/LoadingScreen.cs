@@ -9,23 +9,21 @@ namespace Content.Pages;
 /// <summary>The zoo's sign over a meadow of its animals. The landscape is wide enough for any sensible window.</summary>
 static class LoadingScreen
 {
-    static readonly Rgba meadow = 0x6CC644;
-
     public static Widget Build() => new Panel("UILoading", 0x8ED8F8)
     {
         new Panel("Haze", Brush.Vertical(0x52BDF5, 0xDDF6FF)) { At = Center(0, -270), Size = (0, 740) },
         new Panel("Zenith", 0x52BDF5) { At = Center(0, -1139), Size = (0, 1000) },
-        new Panel("Meadow", meadow) { At = Center(0, 1090), Size = (0, 2000) },
+        new Panel("Meadow", LoadingArt.Meadow) { At = Center(0, 1090), Size = (0, 2000) },
         new Widget("Landscape") { Children = [.. Enumerable.Range(-3, 7).Select(Scenery)] },
         new Picture("title", LoadingArt.Sign)
         {
             At = Center(0, -370),
-            Children = [new Label("Name", "#Ui_Text_1", Title) { Margin = (64, 62, 64, 46) }],
+            Children = [new Label("Name", "#Ui_Text_1", Title) { Margin = (56, 58, 56, 50) }],
         },
         new Widget("Animals")
         {
-            Animal(1008, -560, 20, 400), Animal(1016, 540, 130, 260), Animal(1020, 720, 290, 200), Animal(1012, -740, 270, 240),
-            Animal(1015, 170, 30, 350), Animal(1014, -215, 20, 290), Animal(1003, -225, 265, 250), Animal(1013, 240, 285, 200),
+            Animal(1008, -560, 20, 400), Animal(1016, 540, 130, 260), Animal(1020, 720, 290, 200), Animal(1013, -600, 290, 240),
+            Animal(1015, 170, 30, 350), Animal(1014, -215, 20, 290), Animal(1003, -225, 265, 250), Animal(1012, 250, 270, 220),
             Animal(1001, 10, 270, 290),
         },
         new Label("AlertText", "#Loading", Theme.Caption.Sized(32)) { At = Center(0, 452), Size = (620, 48) },
@@ -44,7 +42,7 @@ static class LoadingScreen
         },
     };
 
-    static TextStyle Title => new TextStyle(118, Theme.Cream) { Outline = new(Theme.Ink, 7), Drop = 8 }.Wrapped;
+    static TextStyle Title => new TextStyle(110, Theme.Cream) { Outline = new(Theme.Ink, 7), Drop = 8 }.Wrapped;
 
     static Picture Scenery(int column) => new("Hills", LoadingArt.Landscape)
     {
