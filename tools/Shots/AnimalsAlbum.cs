@@ -1,5 +1,6 @@
 using Config;
 using Content.Animals;
+using Engine.Drawing;
 
 namespace Tools.Shots;
 
@@ -16,7 +17,7 @@ public sealed class AnimalsAlbum : Album
             .OrderByDescending(kind => kind.Count()).ToList();
         foreach (var (page, sheet) in kinds.Chunk(KindsOnASheet).Index())
         {
-            studio.Sheet($"species-{page + 1}", sheet.SelectMany(kind => kind).Select(Portrait), cellWidth: 390, cellHeight: 350);
+            studio.Sheet($"species-{page + 1}", sheet.SelectMany(kind => kind).Select(Portrait), cellHeight: 270);
             studio.Sheet($"clips-{page + 1}", sheet.SelectMany(kind => moments.Select(
                 moment => Moment(Menagerie.ModelPath(kind.First()), moment.Clip, moment.Phase))));
         }
@@ -27,14 +28,17 @@ public sealed class AnimalsAlbum : Album
         Parade(studio, kinds);
     }
 
-    static Exhibit Portrait(animalupCell animal) =>
-        new(animal.nametranslate, Menagerie.Template(Menagerie.ModelPath(animal))) { Angle = Space.Euler(16, 142, 0), Margin = 0.03f };
+    static Exhibit Portrait(animalupCell animal)
+    {
+        var (model, view) = Resources.Load<ModelSprite>(animal.icon)!.Stage();
+        return new Exhibit(animal.nametranslate, model) { Angle = view.Rotation, Margin = 0.03f, Outdoors = false };
+    }
 
     static Exhibit Moment(string path, string clip, float phase)
     {
         var model = Menagerie.Template(path).Clone();
         model.Get<ClipPlayer>()!.Hold(clip, phase);
-        return new Exhibit($"{clip} {phase * 100:0}%", model) { Angle = Space.Euler(12, 122, 0), Margin = 0.24f };
+        return new Exhibit($"{clip} {phase * 100:0}%", model) { Angle = Space.Euler(12, 238, 0), Margin = 0.2f, Outdoors = false };
     }
 
     /// <summary>All of them at their true sizes, heading every way, from the zoo camera's angle.</summary>

@@ -15,6 +15,9 @@ public sealed record Exhibit(string Label, Node Model)
     /// <summary>Room around the model, as a share of its size.</summary>
     public float Margin { get; init; } = 0.08f;
 
+    /// <summary>Lit as in the zoo; otherwise as on a page.</summary>
+    public bool Outdoors { get; init; } = true;
+
     /// <summary>A copy of the template at <paramref name="path"/>.</summary>
     public static Exhibit Of(string path) => new(
         Path.GetFileName(path), Resources.Load<Node>(path)?.Clone() ?? throw new KeyNotFoundException($"There is no template \"{path}\"."));
@@ -64,7 +67,7 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
             foreach (var (column, exhibit) in line.Index())
             {
                 var view = View.Framing(exhibit.Model, exhibit.Angle, (float)cellWidth / cellHeight, exhibit.Margin);
-                using var cell = Take(cellWidth, cellHeight, target => renderer.Scene.Draw(exhibit.Model, view, target, backdrop, shadowed: true));
+                using var cell = Take(cellWidth, cellHeight, target => renderer.Scene.Draw(exhibit.Model, view, target, backdrop, exhibit.Outdoors));
                 using var image = SKImage.FromBitmap(cell);
                 var (x, y) = (column * cellWidth, row * (cellHeight + LabelHeight));
                 canvas.DrawImage(image, x, y, SKSamplingOptions.Default);

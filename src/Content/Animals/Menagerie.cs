@@ -43,5 +43,14 @@ public static class Menagerie
     static void Register(string path, Species species) => Resources.Register(path, () => species.Build(Path.GetFileName(path)));
 
     static void RegisterPicture(string path, animalupCell animal) =>
-        Resources.Register(path, () => new ModelSprite(() => Template(ModelPath(animal))));
+        Resources.Register(path, () => new ModelSprite(() => Sitter(ModelPath(animal))) { Yaw = 40 });
+
+    /// <summary>The model with its head turned a little to the viewer, and without the shadow, which the picture's edge would cut.</summary>
+    static Node Sitter(string path)
+    {
+        var model = Template(path).Clone();
+        model.Get<MeshView>()!.Shadow = Shadow.None;
+        model.Get<ClipPlayer>()!.Hold(Gaits.Idle.Name, 0.12f);
+        return model;
+    }
 }

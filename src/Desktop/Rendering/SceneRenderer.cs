@@ -87,7 +87,11 @@ public sealed unsafe class SceneRenderer
     {
         program.Use();
         program.Set("toClip", list.View.ToClip);
-        program.Set("toSun", Sun.Direction);
+        var lighting = shadowed ? Lighting.Daylight : Lighting.Portrait(list.View);
+        program.Set("toSun", lighting.ToSun);
+        program.Set("sunlight", lighting.Sunlight);
+        program.Set("skylight", lighting.Skylight);
+        program.Set("skySlope", lighting.SkySlope);
         program.Set("toShadow", shadowed ? shadows.ToShadow : ShadowMap.NoShadows);
         program.Set("shadowTexel", shadows.Texel);
         program.Set("shadowMap", ShadowUnit);

@@ -15,7 +15,7 @@ static class Faces
 
         /// <summary>Eyes set in the skull, <paramref name="yaw"/> degrees to either side and <paramref name="rise"/> degrees up.</summary>
         public void Eyes(Skin skull, double yaw, double rise, double radius, Rgba? iris = null) =>
-            m.Eyes(skull.Surface(Skin.Toward(yaw, rise)), Skin.Toward(yaw * 0.9, rise * 0.7), radius, iris);
+            m.Eyes(skull.Surface(Skin.Toward(yaw, rise)), Skin.Toward(yaw * 0.85, rise * 0.7), radius, iris);
 
         public void Eyes(Vec3 at, Vec3 facing, double radius, Rgba? iris = null)
         {
@@ -24,11 +24,11 @@ static class Faces
             {
                 using var placed = m.Facing(at, facing);
                 using var sized = m.Scaled((radius, radius * 1.15, radius));
-                Lens((0, 0, -0.12), 1.05, 0.42, iris ?? Palette.White, 10);
-                Lens((-0.1, 0, 0.1), 0.8, 0.38, Palette.Ink, 10);
+                Lens((0, 0, -0.14), 1.08, 0.36, iris ?? Palette.White, 10);
+                Lens((-0.08, 0, 0.05), 0.84, 0.3, Palette.Ink, 10);
 
                 // The light comes from one side, so the glints do not mirror each other.
-                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.38), 0.25, 0.16, Rgba.White, 6);
+                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.3), 0.27, 0.1, Rgba.White, 6);
             });
 
             void Lens(Vec3 center, double width, double bulge, Rgba color, int sides)
@@ -75,7 +75,7 @@ static class Faces
                 foreach (double angle in Flesh.Spread(from, to, locks))
                 {
                     var outward = Flesh.Dial(angle) * (reach.X, reach.Y, 0);
-                    m.Tuft(center + outward * 0.4, center + outward - (0, 0, sweep), thickness, paint);
+                    m.Puff(center + outward * 0.4, center + outward - (0, 0, sweep), thickness, paint);
                 }
             });
     }

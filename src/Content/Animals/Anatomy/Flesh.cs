@@ -29,6 +29,10 @@ static class Flesh
         public void Tuft(Vec3 root, Vec3 tip, double radius, Paint paint, int sides = 5) =>
             b.Tube([(root, radius * 0.6), (root + (tip - root) * 0.42, radius), (tip, 0)], paint, sides, caps: Caps.None);
 
+        /// <summary>A plumper lock, for manes and plumes.</summary>
+        public void Puff(Vec3 root, Vec3 tip, double radius, Paint paint) =>
+            b.Tube([(root, radius * 0.8), (root + (tip - root) * 0.5, radius), (root + (tip - root) * 0.82, radius * 0.66), (tip, 0)], paint, 5, caps: Caps.None);
+
         /// <summary>A flat spindle whose broad side looks toward <paramref name="facing"/>: a feather, a pointed ear, a plate.</summary>
         /// <param name="blunt">The share of its width that it still has near the tip.</param>
         public void Blade(Vec3 root, Vec3 tip, Vec2 halfSection, Vec3 facing, Rgba color, Rgba? tipColor = null, double blunt = 0.7)

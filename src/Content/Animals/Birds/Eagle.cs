@@ -13,8 +13,8 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
         new Eagle(0x63412C, 0x714B33, White, 0x7A5236, White, Yellow),
         new Eagle(0x85552F, 0x9C6838, 0xE0A345, 0xB07A3D, 0x5C3C28, 0x5A5560) { Crest = 0.5, Cere = Yellow },
         new Eagle(0x4A4F61, White, 0xB9BDC9, 0x5C6275, 0x4A4F61, 0x3A3A45) { Crest = 1.15, Size = 1.06 },
-        new Eagle(0x3B3438, 0x453C40, 0x54494A, White, White, 0xFFA51F) { BeakSize = 1.35, Size = 1.12 },
-        new Eagle(0x30303C, 0x30303C, 0x30303C, 0xB5B0AC, 0xB5552B, Yellow) { Cere = 0xF04530, Feet = 0xF04530, TailLength = 1, HeadSize = 1.25, Size = 0.92 },
+        new Eagle(0x4A4042, 0x54484A, 0x6B5C58, White, White, 0xFFA51F) { BeakSize = 1.35, Size = 1.12 },
+        new Eagle(0x3A3A49, 0x3A3A49, 0x3F3F50, 0xB5B0AC, 0xB5552B, Yellow) { Cere = 0xF04530, Feet = 0xF04530, TailLength = 1, HeadSize = 1.25, Size = 0.92 },
     ];
 
     double Crest { get; init; }
@@ -52,7 +52,7 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
             if (Cere is { } cere)
                 skull.Spot(0, -4, (0.52, 0.42), cere);
             if (Crest > 0)
-                m.Ruff((0, 0.3, -0.35), 12, 50, 3, 0.6 + Crest * 0.8, 0.24, Hood.Darker((float)Crest * 0.3f), sweep: 1.1 - Crest * 0.6);
+                m.Ruff((0, 0.1, -0.35), 12, 56, 3, 0.8 + Crest * 0.8, 0.22, Hood.Darker((float)Crest * 0.3f), sweep: 1.1 - Crest * 0.6);
             m.Eyes(skull, 36, 14, 0.23, Palette.Lemon);
             m.Mirror(() => m.Blade((0.22, 0.4, 0.9), (0.85, 0.6, 0.42), (0.1, 0.12), (0.5, 0, 1), Hood.Darker(0.14f)));
 

@@ -26,6 +26,8 @@ sealed record Ostrich(Rgba Coat, Rgba Pale, Rgba Bare, Rgba Shanks, double NeckL
 
     bool HasCasque { get; init; }
 
+    protected override double Scale => 1.1;
+
     protected override Vec3 Hips => (0, 2.9, -0.2);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Strut with { Seconds = 1.2 }, Tricks.Dance];
@@ -44,7 +46,7 @@ sealed record Ostrich(Rgba Coat, Rgba Pale, Rgba Bare, Rgba Shanks, double NeckL
         {
             using var wagging = m.Bend(Joint.Tail, (0, 3.8, -1.6));
             foreach (double angle in Flesh.Spread(-60, 60, 5))
-                m.Tuft((0, 3.8, -1.5), Flesh.Dial(angle) * (0.3 + Plumes * 0.55) + (0, 3.6, -2.6 - Plumes * 0.25), 0.45, Pale, 6);
+                m.Puff((0, 3.8, -1.5), Flesh.Dial(angle) * (0.3 + Plumes * 0.55) + (0, 3.6, -2.6 - Plumes * 0.25), 0.45, Pale);
         }
 
         using var bobbing = m.Bend(Joint.Neck, (0, 3.9, 1));
@@ -55,7 +57,7 @@ sealed record Ostrich(Rgba Coat, Rgba Pale, Rgba Bare, Rgba Shanks, double NeckL
             m.Ball((0, 4.5, 1.38), (0.58, 0.36, 0.58), collar);
         if (HasCasque)
             m.Mirror(() => m.Capsule((0.1, top - 0.4, 1.65), 0.12, (0.17, top - 1.15, 1.85), 0.19, Palette.Red, 5));
-        m.Head((0, top + 0.2, 1.55), 0.8, () =>
+        m.Head((0, top + 0.2, 1.55), 0.88, () =>
         {
             var skull = m.Skull((0.98, 0.88, 0.95), Bare, sides: 10);
             m.Eyes(skull, 36, 16, 0.34);

@@ -38,7 +38,7 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
         m.Wings((0.8, 2.15, 0.8), 1.8, 8, Pale, Pale.Darker(0.15f));
         m.BirdLegs((0.38, 1.3, 0.2), 0.1, 0xC9A57A, Coat);
         using (m.Bend(Joint.Tail, (0, 2, -0.8)))
-        using (m.Turned((0, 2, -0.8), pitch: -22))
+        using (m.Turned((0, 2, -0.8), pitch: -10))
         {
             foreach (var (i, angle) in Flesh.Spread(-Arc, Arc, Feathers).Index())
                 Feather(m, angle, Span, i % 2 * 0.05, Fan.Darker(i % 2 * 0.1f));
@@ -48,7 +48,7 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
 
         using var bobbing = m.Bend(Joint.Neck, (0, 2.2, 0.9));
         m.Tube([(0, 2, 0.8, 0.66), (0, 2.9, 1.2, 0.42), (0, 3.7, 1.2, 0.34)], Paint.Gradient(2.5, Coat, 3.1, Throat ?? Coat), 8, smooth: 2);
-        m.Head((0, 4.05, 1.35), 0.76, () =>
+        m.Head((0, 4.05, 1.35), 0.8, () =>
         {
             var skull = m.Skull((0.95, 0.92, 0.98), Coat, sides: 10);
             m.Eyes(skull, 40, 10, 0.3);

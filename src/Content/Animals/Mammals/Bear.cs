@@ -11,8 +11,8 @@ sealed record Bear(Rgba Coat, Rgba Pale, Bear.Look Looks, double Ears = 0.33, do
     public static Species[] All =>
     [
         new Bear(0x9C6238, 0xE8C497, Look.Brown) { Size = 1.05 },
-        new Bear(0x3B3A4A, 0xD9B48A, Look.Moon, Ears: 0.46) { Size = 0.95 },
-        new Bear(0x54392E, 0xF7DFAE, Look.Spectacled, Ears: 0.28, Snout: 0.34) { Size = 0.88 },
+        new Bear(0x474659, 0xD9B48A, Look.Moon, Ears: 0.46) { Size = 0.95 },
+        new Bear(0x634436, 0xF7DFAE, Look.Spectacled, Ears: 0.28, Snout: 0.34) { Size = 0.88 },
         new Bear(0xFAF8F0, 0xFFFFFF, Look.Polar, Ears: 0.23, Snout: 0.62) { Size = 1.12 },
         new Bear(0xFDFCF8, 0xFFFFFF, Look.Panda, Ears: 0.38, Snout: 0.32),
     ];

@@ -10,7 +10,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
         new Deer(0xB9652F, 0xF7E0BC, 0xF0DDB4, 4, 1.1) { Mane = 0x7D4526 },
         new Deer(0xE09245, 0xFFF5E2, 0x8F6444, 2, 0.8) { Size = 0.88, Spots = 0xFFF8EA },
         new Deer(0x94816F, 0xF6F1E8, 0xC99A62, 5, 1.25) { Mane = 0xF6F1E8, Girth = 1.15, Muzzle = 1.2 },
-        new Deer(0x63442F, 0x9A7A5C, 0xEBD3A0, 5, 1.25) { Size = 1.14, Girth = 1.25, Muzzle = 1.5, IsPalmate = true, Mane = 0x4A3225 },
+        new Deer(0x77523A, 0x9A7A5C, 0xEBD3A0, 5, 1.25) { Size = 1.14, Girth = 1.25, Muzzle = 1.5, IsPalmate = true, Mane = 0x4A3225 },
         new Deer(0xFCF8F0, 0xFFFFFF, 0xF0C460, 3, 0.95) { Size = 0.94, IsPalmate = true, Spots = 0xEBD5B0 },
     ];
 
@@ -24,7 +24,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
 
     bool IsPalmate { get; init; }
 
-    Quadruped Body => new((0, 2.8, -0.4), (0.98 * Girth, 0.98 * Girth, 1.85), 0.23 * Girth, Foot.Hoof, 0.05);
+    Quadruped Body => new((0, 2.7, -0.4), (1.05 * Girth, 1.02 * Girth, 1.85), 0.25 * Girth, Foot.Hoof, 0.05);
 
     protected override Vec3 Hips => Body.Hips;
 
@@ -47,7 +47,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
         m.Limb((0, 2.9, 0.75), 0.75, (0, 4.7, 1.55), 0.52, Mane ?? Coat, 8);
         if (Mane is { } mane)
             m.Ruff((0, 3.9, 1.35), 100, 170, 3, (1, 1.45), 0.42, mane, sweep: -0.25);
-        m.Head((0, 5, 1.75), 1.05, () =>
+        m.Head((0, 5, 1.75), 1.15, () =>
         {
             var skull = m.Skull((0.9, 0.85, 0.92), Paint.Gradient(-0.75, Pale, -0.25, Coat));
             m.Blob((0, -0.28, 0.9), (0.44 * Muzzle, 0.38 * Muzzle, 0.58 * Muzzle), Paint.Gradient(-0.45, Pale, -0.05, Coat), taper: (Muzzle - 1.4) / 2);
@@ -60,14 +60,14 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
 
     void Antlers(Puppet m)
     {
-        using var rooted = m.Turned((0.35, 0.65, -0.05), pitch: -12, roll: IsPalmate ? -28 * Muzzle + 18 : 0);
+        using var rooted = m.Turned((0.35, 0.65, -0.05), pitch: -12, roll: IsPalmate ? -60 * Muzzle + 45 : 0);
         using var sized = m.Scaled(Span);
         if (IsPalmate)
         {
-            m.Limb(default, 0.15, (0.25, 0.8, 0), 0.14, Antler, 5);
-            m.Blob((0.3, 1.15, 0), (0.55, 0.6, 0.13), Antler);
-            foreach (double angle in Flesh.Spread(-75, 40, Tines))
-                m.Tuft(Flesh.Dial(angle) * 0.3 + (0.3, 1.15, 0), Flesh.Dial(angle) * 1.1 + (0.3, 1.15, 0.1), 0.16, Antler, 4);
+            m.Tube([(0, -0.1, 0, 0.15), (0.2, 0.6, 0, 0.15), (0.35, 1.4, 0, 0.17), (0.15, 2.15, 0, 0.06)], Antler, 5);
+            m.Blob((0.02, 1.2, 0), (0.42, 0.72, 0.13), Antler);
+            foreach (double share in Flesh.Shares(Tines))
+                m.Limb((0, 0.75 + share * 0.85, 0), 0.17, (-0.8 + share * share * 0.4, 0.7 + share * 1.5, 0.1), 0.06, Antler, 4);
             return;
         }
 

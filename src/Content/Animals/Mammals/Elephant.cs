@@ -7,9 +7,9 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
 {
     public static Species[] All =>
     [
-        new Elephant(0x9AA3B8, 0xE5B3B8, 1.05, 1.1) { Size = 1.05 },
-        new Elephant(0x8C8585, 0xE8B9A4, 0.66, 0.7) { HasDomes = true },
-        new Elephant(0x7F93A8, 0xF2BFC4, 0.92, 0) { Size = 0.76, HeadSize = 1.95 },
+        new Elephant(0xA3ABBD, 0xE5B3B8, 1.05, 1.1) { Size = 1.05 },
+        new Elephant(0x9E948F, 0xE8B9A4, 0.66, 0.7) { HasDomes = true },
+        new Elephant(0x8FB0CC, 0xF2BFC4, 0.92, 0) { Size = 0.76, HeadSize = 1.95 },
         new Elephant(0xF7E6E2, 0xF7B4BA, 0.78, 0.95) { HasDomes = true, Cloth = 0xD93A4A },
         new Elephant(0x96582F, 0xB87C4C, 0.45, 1.9) { Size = 1.1, Wool = 0x6E3D22 },
     ];
@@ -73,7 +73,7 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
         using var raising = m.Bend(Joint.Trunk, (0, -0.2, 0.75));
         m.Tube([(0, -0.1, 0.5, 0.46), (0, -0.4, 1.05, 0.38), (0, -1.1, 1.28, 0.29)], Coat, 8, smooth: 2);
         using var curling = m.Bend(Joint.TrunkTip, (0, -1.1, 1.28));
-        m.Ball((0, -1.1, 1.28), 0.3, Coat);
+        m.Ball((0, -1.1, 1.28), 0.27, Coat);
         m.Banded([(0, -1.1, 1.28, 0.29), (0, -1.6, 1.45, 0.24), (0, -1.7, 1.85, 0.21), (0, -1.4, 2.15, 0.22)], piece => piece == 0 ? Coat.Mix(Pale, 0.6f) : Coat, 8);
     }
 }

@@ -30,7 +30,7 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
     {
         using (m.Turned((0, 2.8, 0.35), pitch: -76))
             m.Skin(b => b.Blob(default, (1.08 * Girth, 1.08 * Girth, 1.9), Coat, 12, -0.3)).Spot(0, -90, (0.75, 1.5), Pale, sides: 10);
-        m.Ball((0, 2, 1.05 * Girth), (0.8, 0.72, 0.7), Pale.Darker(0.06f));
+        m.Lathe((0, 1.15, 1.1 * Girth), [(0.1, 0), (0.62, 0.3), (0.82, 0.75), (0.8, 1.15)], Paint.Topped(Coat.Darker(0.4f), Pale.Mix(Coat, 0.2f)), 10);
         if (HasJoey)
             Joey(m);
 
@@ -42,8 +42,8 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
         });
         m.Pair(Joint.Arm, (0.7, 3.8, 0.7), () =>
         {
-            m.Tube([(0.6, 3.9, 0.6, 0.33), (0.95, 3.35, 1.15, 0.26), (0.75, 3.35, 1.75, 0.2)], Coat);
-            m.Ball((0.73, 3.28, 1.85), 0.28, Paws, 6);
+            m.Tube([(0.6, 3.9, 0.6, 0.33), (1.08, 3.45, 1.1, 0.26), (1, 3.55, 1.7, 0.2)], Coat);
+            m.Ball((0.98, 3.5, 1.8), 0.28, Paws, 6);
         });
         using (m.Bend(Joint.Tail, (0, 1.6, -0.6)))
         {
@@ -52,11 +52,11 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
                 piece => piece % 2 == 0 ? TailRings ?? Coat : Coat, 7, smooth: 3);
         }
 
-        m.Head((0, 5.2, 1.0), 1.12, () =>
+        m.Head((0, 5.25, 1.0), 1.2, () =>
         {
             var skull = m.Skull((0.92, 0.86, 0.95), Paint.Gradient(-0.7, Pale, -0.2, Coat));
-            m.Blob((0, -0.28, 0.9), (0.47, 0.39, 0.3 + Ears * 0.22), Paint.Gradient(-0.4, Pale, 0, Coat), taper: -0.18);
-            m.Nose((0, -0.12, 1.16 + Ears * 0.22), 0.2, Nose);
+            m.Blob((0, -0.28, 0.9), (0.47, 0.39, 0.36 + Ears * 0.24), Paint.Gradient(-0.4, Pale, 0, Coat), taper: -0.18);
+            m.Nose((0, -0.12, 1.22 + Ears * 0.24), 0.2, Nose);
             m.PointedEars((0.42, 0.55, -0.2), (0.55 + Ears * 0.35, 0.7 + Ears, -0.3), 0.38, Coat, Faces.Blush, blunt: 0.8);
             m.Eyes(skull, 35, 15, 0.22);
         });
@@ -64,7 +64,7 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
 
     void Joey(Puppet m)
     {
-        using var peeping = m.At((0, 2.8, 1.45 * Girth), scale: 0.46);
+        using var peeping = m.At((0, 2.65, 1.55 * Girth), scale: 0.52);
         m.Ball(default, 1, Coat.Lighter(0.12f));
         m.Ball((0, -0.25, 0.8), (0.48, 0.4, 0.55), Pale, 6);
         m.Ball((0, -0.1, 1.3), 0.2, Nose, 4);

@@ -11,8 +11,8 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
     [
         new Monkey(0x8A5632, 0xF7DDB0, 0xFBD3A8, Look.Capuchin),
         new Monkey(0xC9BDB0, 0xEFE9E0, 0xF58078, Look.Macaque),
-        new Monkey(0x34333F, 0xFFFFFF, 0x9C9AA6, Look.Colobus),
-        new Monkey(0x6F6A45, 0xF5BE3D, 0x5C5560, Look.Mandrill) { Size = 1.12 },
+        new Monkey(0x403F4D, 0xFFFFFF, 0x9C9AA6, Look.Colobus),
+        new Monkey(0x8A7F4A, 0xF5BE3D, 0x6E6570, Look.Mandrill) { Size = 1.12 },
         new Monkey(0xF59A2A, 0xFFE6B0, 0xA6DCF7, Look.SnubNosed) { Size = 1.04 },
     ];
 
@@ -44,9 +44,12 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         {
             m.Tube([(0.65, 3.1, 0, 0.36), (1.5 * girth, 2.35, 0, 0.3), (1.6 * girth, 1.35, 0.4, 0.25)], Coat, smooth: 2);
             m.Ball((1.6 * girth, 1.15, 0.45), 0.38, hands);
-            if (Looks == Look.Capuchin)
-                m.Tube([(1.6, 0.85, 0, 0.06), (1.6, 1, 0.6, 0.2), (1.6, 1.4, 1.1, 0.19), (1.6, 1.9, 1.2, 0.05)], Palette.Sunflower, 5);
         });
+        if (Looks == Look.Capuchin)
+        {
+            using (m.On(Joint.Arm))
+                m.Tube([(1.6, 0.8, -0.1, 0.08), (1.6, 1, 0.65, 0.25), (1.6, 1.5, 1.2, 0.24), (1.6, 2.2, 1.3, 0.06)], Palette.Sunflower, 5);
+        }
         Tail(m);
         m.Head((0, 4.45, 0.25), 1.35, () => Head(m));
     }
@@ -83,7 +86,7 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
             m.Mirror(() => m.Ball((0.09, -0.18, 1.03), 0.06, Faces.Dark, 4));
         }
         m.Jaw((0, -0.65, 0.62), (0.44, 0.17, 0.4), Looks == Look.Mandrill ? Pale : Mask);
-        m.RoundEars((1.14, 0.08, 0.15), Looks == Look.Capuchin ? 0.42 : 0.32, Coat, Looks == Look.SnubNosed ? Pale : Mask);
+        m.RoundEars((1.22, 0.08, 0.15), Looks == Look.Capuchin ? 0.46 : 0.37, Coat, Looks == Look.SnubNosed ? Pale : Mask, yaw: 5);
 
         if (Looks == Look.Macaque)
             m.Ruff((0, 0, -0.1), 15, 150, 6, 1.42, 0.38, Pale);

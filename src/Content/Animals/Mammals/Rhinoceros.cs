@@ -8,9 +8,9 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
     public static Species[] All =>
     [
         new Rhinoceros(0xB4B7C2, 0xD8D9DE, 1.4, 0.55) { Size = 1.06, Lip = 0.72 },
-        new Rhinoceros(0x666B80, 0x8F93A3, 1.55, 1.15) { Lip = 0.55 },
+        new Rhinoceros(0x747A91, 0x8F93A3, 1.55, 1.15) { Lip = 0.55 },
         new Rhinoceros(0xB06A48, 0xD39A78, 0.75, 0.35) { Size = 0.85, Wool = 0x7F452E },
-        new Rhinoceros(0x9C948F, 0xD1B5AC, 0.95, 0) { Size = 1.04, IsArmoured = true },
+        new Rhinoceros(0xB0A398, 0xD1B5AC, 0.95, 0) { Size = 1.04, IsArmoured = true },
         new Rhinoceros(0x8A5F3A, 0xC49C6B, 2.2, 0.8) { Size = 1.1, Wool = 0x644128, HasSkirt = true },
     ];
 
@@ -35,7 +35,7 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
         {
             foreach (double z in new[] { 0.45, -2.2 })
             {
-                var shield = m.Skin(b => b.Blob((0, 2.8, z), (1.85, 1.55, 1), Coat.Darker(0.12f), 10));
+                var shield = m.Skin(b => b.Blob((0, 2.8, z), (1.98, 1.65, 1.05), Coat.Darker(0.16f), 10));
                 foreach (double rise in Flesh.Spread(0, 60, 3))
                     shield.Spot(90, rise, 0.17, Pale, sides: 5);
             }
@@ -55,7 +55,7 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
         Body.Legs(m, Coat, Palette.Ivory);
         Body.RopeTail(m, Coat, Wool ?? Coat.Darker(0.4f));
 
-        m.Head((0, 3.1, 1.95), 1.35, pitch: 6, draw: () =>
+        m.Head((0, 3.25, 2), 1.45, pitch: 6, draw: () =>
         {
             var skull = m.Skull((0.95, 0.92, 1), Coat);
             m.Skin(b => b.Blob((0, -0.3, 1.0), (Lip, 0.52, 0.8), Paint.Gradient(-0.7, Pale, 0, Coat), 10)).Spot(24, 0, (0.08, 0.1), Faces.Dark, sides: 6);

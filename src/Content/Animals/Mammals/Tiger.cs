@@ -44,7 +44,11 @@ sealed record Tiger(Rgba Coat, Rgba Pale, Rgba Stripe, int Stripes, double Whisk
             skull.Spot(180, 66, (0.7, 0.11), Stripe, sides: 4);
             skull.Spot(68, 9, (0.42, 0.09), Stripe, sides: 4);
             skull.Spot(64, -9, (0.42, 0.08), Stripe, sides: 4);
-            m.Ruff((0, -0.1, 0.1), 98, 128, 3, (Whiskers, Whiskers * 0.85), 0.26, Pale, sweep: 0.05);
+            m.Mirror(() =>
+            {
+                foreach (double angle in Flesh.Spread(100, 130, 3))
+                    m.Tuft(Flesh.Dial(angle) * 0.55 + (0, -0.1, 0.15), Flesh.Dial(angle) * (Whiskers, Whiskers * 0.85, 0), 0.28, Pale, 4);
+            });
             m.RoundEars((0.74, 0.8, -0.05), EarSize, Coat.Mix(Stripe, 0.75f), Pale);
             Face(m, skull, 0xE8707E);
         });

@@ -8,11 +8,11 @@ sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double 
 {
     public static Species[] All =>
     [
-        new Ceratopsian(0x5FA8C9, 0xDDF2F2, 0xFF9A4A, (1.45, 1.3), 1.45, 0.55, 0.3) { Size = 1.06 },
-        new Ceratopsian(0xE8BC70, 0xFFF2D0, 0xD9663D, (1.25, 1.05), 0, 0, 0) { Size = 0.8 },
-        new Ceratopsian(0x6FB552, 0xEBF5C0, 0xF7CE3D, (1.2, 1.15), 0, 1.5, 1.15),
-        new Ceratopsian(0x9478C9, 0xE9DFF7, 0x4FD1C0, (1.55, 1.75), 0.75, 0.4, 0.2) { HasEyespots = true },
-        new Ceratopsian(0xD9503F, 0xFAD5B5, 0x47384A, (1.1, 1.4), 1.1, 0.2, 0.25) { Size = 0.95, HasCrownHorns = true },
+        new Ceratopsian(0x5FA8C9, 0xDDF2F2, 0xFF9A4A, (1.7, 1.35), 1.45, 0.55, 0.3) { Size = 1.06 },
+        new Ceratopsian(0xE8BC70, 0xFFF2D0, 0xD9663D, (1.5, 1.1), 0, 0, 0) { Size = 0.8 },
+        new Ceratopsian(0x6FB552, 0xEBF5C0, 0xF7CE3D, (1.4, 1.2), 0, 1.5, 1.15),
+        new Ceratopsian(0x9478C9, 0xE9DFF7, 0x4FD1C0, (1.7, 1.75), 0.75, 0.4, 0.2) { HasEyespots = true },
+        new Ceratopsian(0xD9503F, 0xFAD5B5, 0x47384A, (1.3, 1.4), 1.1, 0.2, 0.25) { Size = 0.95, HasCrownHorns = true },
     ];
 
     bool HasEyespots { get; init; }
@@ -36,7 +36,7 @@ sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double 
         {
             var skull = m.Skull((0.95, 0.88, 0.95), Coat);
             m.Blob((0, -0.26, 0.85), (0.58, 0.48, 0.62), Coat, taper: -0.2);
-            m.Horn((0, -0.15, 1.1), (0, -0.3, 1.52), (0, -0.72, 1.6), 0.36, Coat.Darker(0.4f));
+            m.Horn((0, -0.15, 1.1), (0, -0.3, 1.52), (0, -0.62, 1.62), 0.36, Coat.Mix(Palette.Straw, 0.6f));
             m.Jaw((0, -0.7, 0.7), (0.45, 0.2, 0.66), Pale, -0.2);
             m.Eyes(skull, 38, 13, 0.22);
             if (NoseHorn > 0)

@@ -8,7 +8,7 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
     public static Species[] All =>
     [
         new Crocodile(0x5FA83F, 0xF0E8A0, 0x37772F, (0.62, 1.2), 0.55),
-        new Crocodile(0x42605C, 0xE0DDB5, 0x2A3F40, (0.85, 1.05), 0.38),
+        new Crocodile(0x4F736C, 0xE0DDB5, 0x2A3F40, (0.85, 1.05), 0.38),
         new Crocodile(0x94AC8A, 0xF5F0CE, 0x5C7A62, (0.3, 1.55), 0.45) { Size = 0.95, HasKnob = true },
         new Crocodile(0xB09A4A, 0xF7E9B0, 0x5E5230, (0.72, 1.3), 0.8) { Size = 1.12 },
         new Crocodile(0xFCF3E4, 0xFFE0D6, 0xF2C4B4, (0.8, 0.95), 0.48) { Size = 0.92, Iris = 0xFF9DB8 },
@@ -49,7 +49,7 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
             m.Tube(spine, Paint.Gradient(0.25, Pale, 0.75, Coat), 8);
             m.Crest(spine.AsSpan(1..^1), Crest + 0.1, 0.3, Scutes);
         }
-        m.Head((0, 1.65, 2.1), 1.12, () => Head(m));
+        m.Head((0, 1.65, 2.1), 1.22, () => Head(m));
     }
 
     void Head(Puppet m)
@@ -64,8 +64,8 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
             if (!HasKnob)
                 m.Ball((Snout.X * 0.36, 0.22, end - 0.42), 0.19, Coat, 6);
             m.Ball((Snout.X * 0.36, HasKnob ? 0.45 : 0.3, end - (HasKnob ? 0.15 : 0.3)), 0.08, Faces.Dark, 4);
-            foreach (double along in Flesh.Spread(-0.4, 0.8, 5))
-                m.Spike((Snout.X * (0.93 - 0.38 * Math.Pow(Math.Max(along, 0), 2)), -0.15, middle + Snout.Y * along), (0.04, -0.38, 0), 0.12, Palette.White, 3);
+            foreach (double along in Flesh.Spread(-0.4, 0.72, 5))
+                m.Spike((Snout.X * (0.86 - 0.5 * Math.Pow(Math.Max(along, 0), 2)), -0.1, middle + Snout.Y * along), (0.09, -0.4, 0), 0.12, Palette.White, 3);
         });
         if (HasKnob)
             m.Ball((0, 0.2, end - 0.35), 0.38, Scutes);

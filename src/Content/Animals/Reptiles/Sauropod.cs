@@ -55,7 +55,7 @@ sealed record Sauropod(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Reach, Sauropod.L
             foreach (var knot in neck[1..^1])
                 m.Mirror(() => m.Tuft(knot.Point, (Vec3)knot.Point + (0.45, 1.35, -1.25), 0.2, Accent, 4));
         }
-        m.Head(head, 0.92, () =>
+        m.Head(head, 1.02, () =>
         {
             Face(m);
             if (Looks == Look.Crested)

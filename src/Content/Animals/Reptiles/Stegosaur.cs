@@ -7,10 +7,10 @@ sealed record Stegosaur(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Plate) : Dinosau
 {
     public static Species[] All =>
     [
-        new Stegosaur(0x6DB84F, 0xEEF5C0, 0xFF7A3D, (0.68, 1.85)) { Size = 1.06 },
+        new Stegosaur(0x6DB84F, 0xEEF5C0, 0xFF7A3D, (0.72, 2.05)) { Size = 1.06 },
         new Stegosaur(0xE09A48, 0xFFEDC4, 0x9C3D35, (0.27, 1.9)) { Size = 0.9, ShoulderSpikes = 1.1, Blunt = 0.35 },
-        new Stegosaur(0x6F8FD1, 0xE0E9FA, 0xFFD24A, (0.66, 1.05)) { Blunt = 1.05 },
-        new Stegosaur(0x45B8B0, 0xDDF7EA, 0xF26B9A, (0.42, 1.15)) { Size = 0.95, Neck = 1.5 },
+        new Stegosaur(0x6F8FD1, 0xE0E9FA, 0xFFD24A, (0.46, 1.2)) { Blunt = 1.1 },
+        new Stegosaur(0x45B8B0, 0xDDF7EA, 0xF26B9A, (0.5, 1.3)) { Size = 0.95, Neck = 1.5 },
         new Stegosaur(0xB06AA8, 0xF7DFEA, 0x7FE0D0, (0.42, 1.3)) { ShoulderSpikes = 2.3, Blunt = 0.45 },
     ];
 
@@ -56,7 +56,7 @@ sealed record Stegosaur(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Plate) : Dinosau
             foreach (var (point, radius) in neck[2..^1])
                 Plates(m, (Vec3)point + (0, radius * 0.6, -0.3), 0.65, -0.5);
         }
-        m.Head(head, 0.92, () => Face(m));
+        m.Head(head, 1.02, () => Face(m));
     }
 
     void Plates(Puppet m, Vec3 at, double size, double lean) => m.Mirror(side =>
