@@ -11,7 +11,7 @@ public sealed class SimpleParticle
     public void Init(Node owner)
     {
         if (particles.Count == 0)
-            particles.AddRange(owner.GetAllInChildren<Emitter>());
+            Collect(owner);
         isInit = true;
     }
 
@@ -19,6 +19,14 @@ public sealed class SimpleParticle
     {
         isInit = false;
         particles.Clear();
+    }
+
+    /// <summary>Lets go of the effects it had, and plays those of <paramref name="owner"/>.</summary>
+    public void Play(Node owner)
+    {
+        UnInit();
+        Init(owner);
+        Play();
     }
 
     public void Play() => particles.ForEach(static emitter => emitter.Play());
@@ -33,5 +41,20 @@ public sealed class SimpleParticle
     {
         Stop();
         particles.Clear();
+    }
+
+    // Visitors bind a new effect at every seat, so this must not allocate.
+    void Collect(Node node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Emitter emitter)
+                particles.Add(emitter);
+        }
+        foreach (var child in node)
+        {
+            if (child.Active)
+                Collect(child);
+        }
     }
 }

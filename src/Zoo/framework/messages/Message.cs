@@ -17,7 +17,8 @@ public abstract class Message : IObjectPoolable
     /// <summary>The class name and the payload as name=value pairs, for logs.</summary>
     public override string ToString()
     {
-        var payload = GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        var payload = GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => field.Name != nameof(messageID))
             .Select(field => FormattableString.Invariant($" {field.Name}={field.GetValue(this)}"));
         return GetType().Name + string.Join(',', payload);
     }

@@ -1,11 +1,8 @@
-using Vantro.MessageCenter;
-
 namespace Game.MessageCenter;
 
 /// <summary>The visitor at the head of a queue asks for its booth.</summary>
-public sealed class GetEntryGateDataApply() : PooledMessage<GetEntryGateDataApply>((int)GameMessageDefine.GetEntryGateDataApply)
+public sealed class GetEntryGateDataApply() : EntityMessage<GetEntryGateDataApply>((int)GameMessageDefine.GetEntryGateDataApply)
 {
-    public int entityID;
     public int entryID;
 
     public static GetEntryGateDataApply Send(int entityID, int entryID)
@@ -18,9 +15,8 @@ public sealed class GetEntryGateDataApply() : PooledMessage<GetEntryGateDataAppl
 }
 
 /// <summary>The live booth, by reference.</summary>
-public sealed class GetEntryGateDataReply() : PooledMessage<GetEntryGateDataReply>((int)GameMessageDefine.GetEntryGateDataReply)
+public sealed class GetEntryGateDataReply() : EntityMessage<GetEntryGateDataReply>((int)GameMessageDefine.GetEntryGateDataReply)
 {
-    public int entityID;
     public EntryGate? entryGate;
 
     public static GetEntryGateDataReply Send(int entityID, EntryGate entryGate)
@@ -36,9 +32,8 @@ public sealed class GetEntryGateDataReply() : PooledMessage<GetEntryGateDataRepl
 
 /// <summary>A visitor's check-in countdown has run out.</summary>
 public sealed class EntryGateCheckInCDFinshedApply()
-    : PooledMessage<EntryGateCheckInCDFinshedApply>((int)GameMessageDefine.EntryGateCheckInCDFinshedApply)
+    : EntityMessage<EntryGateCheckInCDFinshedApply>((int)GameMessageDefine.EntryGateCheckInCDFinshedApply)
 {
-    public int entityID;
     public int entryID;
 
     public static EntryGateCheckInCDFinshedApply Send(int entityID, int entryID)
@@ -52,10 +47,8 @@ public sealed class EntryGateCheckInCDFinshedApply()
 
 /// <summary>The visitor is admitted and its ticket is paid.</summary>
 public sealed class EntryGateCheckInCDFinshedReply()
-    : PooledMessage<EntryGateCheckInCDFinshedReply>((int)GameMessageDefine.EntryGateCheckInCDFinshedReply)
+    : EntityMessage<EntryGateCheckInCDFinshedReply>((int)GameMessageDefine.EntryGateCheckInCDFinshedReply)
 {
-    public int entityID;
-
     public static EntryGateCheckInCDFinshedReply Send(int entityID)
     {
         var message = Queue();

@@ -1,12 +1,9 @@
-using Vantro.MessageCenter;
-
 namespace Game.MessageCenter;
 
 /// <summary>A visitor asks which enclosure to see next.</summary>
 public sealed class VisitorGetRandomLittleZooApply()
-    : PooledMessage<VisitorGetRandomLittleZooApply>((int)GameMessageDefine.VisitorGetRandomLittleZooApply)
+    : EntityMessage<VisitorGetRandomLittleZooApply>((int)GameMessageDefine.VisitorGetRandomLittleZooApply)
 {
-    public int entityID;
     public bool isFirstApply;
 
     public static VisitorGetRandomLittleZooApply Send(int entityID, bool isFirstApply)
@@ -20,9 +17,8 @@ public sealed class VisitorGetRandomLittleZooApply()
 
 /// <summary>The next enclosure, unless the visitor has seen them all.</summary>
 public sealed class VisitorGetRandomLittleZooReply()
-    : PooledMessage<VisitorGetRandomLittleZooReply>((int)GameMessageDefine.VisitorGetRandomLittleZooReply)
+    : EntityMessage<VisitorGetRandomLittleZooReply>((int)GameMessageDefine.VisitorGetRandomLittleZooReply)
 {
-    public int entityID;
     public bool result;
     public int groupID;
     public int littleZooID;
@@ -46,9 +42,8 @@ public sealed class VisitorGetRandomLittleZooReply()
 }
 
 /// <summary>A visitor at an enclosure asks for a seat.</summary>
-public sealed class VisitorGetVisitSeatApply() : PooledMessage<VisitorGetVisitSeatApply>((int)GameMessageDefine.VisitorGetVisitSeatApply)
+public sealed class VisitorGetVisitSeatApply() : EntityMessage<VisitorGetVisitSeatApply>((int)GameMessageDefine.VisitorGetVisitSeatApply)
 {
-    public int entityID;
     public int groupID;
     public int littleZooID;
 
@@ -63,9 +58,8 @@ public sealed class VisitorGetVisitSeatApply() : PooledMessage<VisitorGetVisitSe
 }
 
 /// <summary>The seat given, unless all are taken.</summary>
-public sealed class VisitorGetVisitSeatReply() : PooledMessage<VisitorGetVisitSeatReply>((int)GameMessageDefine.VisitorGetVisitSeatReply)
+public sealed class VisitorGetVisitSeatReply() : EntityMessage<VisitorGetVisitSeatReply>((int)GameMessageDefine.VisitorGetVisitSeatReply)
 {
-    public int entityID;
     public bool result;
     public int littleZooID;
     public int idxOfQueue;

@@ -4,10 +4,8 @@ namespace Game.MessageCenter;
 
 /// <summary>A visitor at the entrance asks for a place to be kept in some booth's queue.</summary>
 public sealed class AddVisitorToEntryQueuePlaceHolderApply()
-    : PooledMessage<AddVisitorToEntryQueuePlaceHolderApply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply)
+    : EntityMessage<AddVisitorToEntryQueuePlaceHolderApply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply)
 {
-    public int entityID;
-
     public static AddVisitorToEntryQueuePlaceHolderApply Send(int entityID)
     {
         var message = Queue();
@@ -38,9 +36,8 @@ public sealed class AddVisitorToEntryQueuePlaceHolderReply()
 
 /// <summary>A visitor has reached its booth's queue and takes the place kept for it.</summary>
 public sealed class AddVisitorToEntryQueueApply()
-    : PooledMessage<AddVisitorToEntryQueueApply>((int)GameMessageDefine.AddVisitorToEntryQueueApply)
+    : EntityMessage<AddVisitorToEntryQueueApply>((int)GameMessageDefine.AddVisitorToEntryQueueApply)
 {
-    public int entityID;
     public int entryID;
 
     public static AddVisitorToEntryQueueApply Send(int entityID, int entryID)
@@ -54,9 +51,8 @@ public sealed class AddVisitorToEntryQueueApply()
 
 /// <summary>The visitor's place in the line; 0 is the head.</summary>
 public sealed class AddVisitorToEntryQueueReply()
-    : PooledMessage<AddVisitorToEntryQueueReply>((int)GameMessageDefine.AddVisitorToEntryQueueReply)
+    : EntityMessage<AddVisitorToEntryQueueReply>((int)GameMessageDefine.AddVisitorToEntryQueueReply)
 {
-    public int entityID;
     public int indexInQueue;
 
     public static AddVisitorToEntryQueueReply Send(int entityID, int indexInQueue)
@@ -69,9 +65,8 @@ public sealed class AddVisitorToEntryQueueReply()
 }
 
 /// <summary>The given visitor has checked in, and the booth's queue moves up.</summary>
-public sealed class BroadcastForwardOneStepInQueue : PooledMessage<BroadcastForwardOneStepInQueue>
+public sealed class BroadcastForwardOneStepInQueue : EntityMessage<BroadcastForwardOneStepInQueue>
 {
-    public int entityID;
     public int entryID;
 
     public static BroadcastForwardOneStepInQueue Send(GameMessageDefine messageID, int entityID, int entryID)

@@ -54,10 +54,8 @@ public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParki
 
 /// <summary>A leaving visitor asks where its car stands.</summary>
 public sealed class VisitorWhereLeaveFromApply()
-    : PooledMessage<VisitorWhereLeaveFromApply>((int)GameMessageDefine.VisitorWhereLeaveFromApply)
+    : EntityMessage<VisitorWhereLeaveFromApply>((int)GameMessageDefine.VisitorWhereLeaveFromApply)
 {
-    public int entityID;
-
     public static VisitorWhereLeaveFromApply Send(int entityID)
     {
         var message = Queue();
@@ -68,9 +66,8 @@ public sealed class VisitorWhereLeaveFromApply()
 
 /// <summary>The car stands on the given ground space, or else underground.</summary>
 public sealed class VisitorWhereLeaveFromReply()
-    : PooledMessage<VisitorWhereLeaveFromReply>((int)GameMessageDefine.VisitorWhereLeaveFromReply)
+    : EntityMessage<VisitorWhereLeaveFromReply>((int)GameMessageDefine.VisitorWhereLeaveFromReply)
 {
-    public int entityID;
     public bool isFromGround;
     public int groupID;
     public int idx;

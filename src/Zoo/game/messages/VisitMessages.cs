@@ -1,11 +1,8 @@
-using Vantro.MessageCenter;
-
 namespace Game.MessageCenter;
 
 /// <summary>A visitor on its seat asks for its enclosure.</summary>
-public sealed class LittleZooData() : PooledMessage<LittleZooData>((int)GameMessageDefine.LittleZooData)
+public sealed class LittleZooData() : EntityMessage<LittleZooData>((int)GameMessageDefine.LittleZooData)
 {
-    public int entityID;
     public int littleZooID;
 
     public static LittleZooData Send(int entityID, int littleZooID)
@@ -18,9 +15,8 @@ public sealed class LittleZooData() : PooledMessage<LittleZooData>((int)GameMess
 }
 
 /// <summary>The live enclosure, by reference.</summary>
-public sealed class LittleZooDataReply() : PooledMessage<LittleZooDataReply>((int)GameMessageDefine.LittleZooDataReply)
+public sealed class LittleZooDataReply() : EntityMessage<LittleZooDataReply>((int)GameMessageDefine.LittleZooDataReply)
 {
-    public int entityID;
     public LittleZoo? littleZoo;
 
     public static LittleZooDataReply Send(int entityID, LittleZoo littleZoo)
@@ -35,9 +31,8 @@ public sealed class LittleZooDataReply() : PooledMessage<LittleZooDataReply>((in
 }
 
 /// <summary>A visitor's visit countdown has run out.</summary>
-public sealed class VisitorVisitCDFinshed() : PooledMessage<VisitorVisitCDFinshed>((int)GameMessageDefine.VisitorVisitCDFinshed)
+public sealed class VisitorVisitCDFinshed() : EntityMessage<VisitorVisitCDFinshed>((int)GameMessageDefine.VisitorVisitCDFinshed)
 {
-    public int entityID;
     public int indexInVisitQueue;
     public int littleZooID;
 
@@ -53,9 +48,8 @@ public sealed class VisitorVisitCDFinshed() : PooledMessage<VisitorVisitCDFinshe
 
 /// <summary>The seat is free again and the visit is paid.</summary>
 public sealed class VisitorVisitCDFinshedReply()
-    : PooledMessage<VisitorVisitCDFinshedReply>((int)GameMessageDefine.VisitorVisitCDFinshedReply)
+    : EntityMessage<VisitorVisitCDFinshedReply>((int)GameMessageDefine.VisitorVisitCDFinshedReply)
 {
-    public int entityID;
     public int indexInVisitQueue;
     public int littleZooID;
 

@@ -31,6 +31,10 @@ public sealed class PathManager : Singleton<PathManager>
         : reverse ? [.. Enumerable.Reverse(path)]
         : path;
 
+    /// <summary>The table's own list, for a path that must be there.</summary>
+    public List<Vector3> RequirePath(string pathName) =>
+        GetPath(pathName) is { Count: > 0 } path ? path : throw new KeyNotFoundException($"路 {pathName} 数据异常");
+
     /// <summary>Leaves <paramref name="pos"/> as it is when the path is unknown or empty.</summary>
     public bool GetPathFirstPos(string pathName, ref Vector3 pos) => GetPathPos(pathName, 0, ref pos);
 

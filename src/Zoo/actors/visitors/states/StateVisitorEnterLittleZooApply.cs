@@ -1,0 +1,34 @@
+using Game.MessageCenter;
+
+namespace Game;
+
+/// <summary>Asks for a seat and walks to it. With every seat taken the visitor moves on to another enclosure.</summary>
+public sealed class StateVisitorEnterLittleZooApply : StateVisitor
+{
+    bool isToStateChoseLittleZoo, isToStateStayVisitSeat;
+
+    public StateVisitorEnterLittleZooApply(FSMMachineVisitor machine) : base(VisitorState.EnterLittleZooApply, machine)
+    {
+        OnReply<VisitorGetVisitSeatReply>(GameMessageDefine.VisitorGetVisitSeatReply, OnSeat);
+        OnArrival(() => isToStateStayVisitSeat = true);
+        LeaveFor(VisitorState.ChoseLittleZoo, () => isToStateChoseLittleZoo);
+        LeaveFor(VisitorState.StayVisitSeat, () => isToStateStayVisitSeat);
+    }
+
+    protected override void OnEnter()
+    {
+        isToStateChoseLittleZoo = isToStateStayVisitSeat = false;
+        VisitorGetVisitSeatApply.Send(Visitor.entityID, groupID: 0, Visitor.stayBuildingID);
+    }
+
+    void OnSeat(VisitorGetVisitSeatReply reply)
+    {
+        if (!reply.result)
+        {
+            isToStateChoseLittleZoo = true;
+            return;
+        }
+        Visitor.indexInVisitQueue = reply.idxOfQueue;
+        Visitor.WalkTo(LittleZoo.PositionsOf(reply.littleZooID).visitPosList[reply.idxOfQueue]);
+    }
+}

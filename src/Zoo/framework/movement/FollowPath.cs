@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Vantro.EntityFloat;
+
+namespace Vantro.BehaviourFloat;
+
+/// <summary>Goes straight from point to point, in world units a second, and sends <see cref="MessageArrived"/> at the end.</summary>
+public sealed class FollowPath : BehaviourBase
+{
+    /// <summary>The caller's own list, not a copy.</summary>
+    public List<Vector3> pathPosList = [];
+
+    public int nextPosIdx;
+    public Vector3 nextPos;
+    public bool isArrivedEnd;
+
+    /// <summary>A looping path repeats its first point as its last.</summary>
+    public bool isLoop;
+
+    public Quaternion orgRotation;
+
+    /// <summary>Neither moves nor turns the owner, and leaves running it to the caller.</summary>
+    public void Init(EntityMovable owner, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed, bool isLoop)
+    {
+        if (IsRunning())
+            throw new InvalidOperationException($"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} FollowPath非法初始化");
+
+        ownerEntity = owner;
+        (this.pathPosList, this.orgPos, this.nextPosIdx, this.speed, this.isLoop) = (pathPosList, orgPos, nextPosIdx, speed, isLoop);
+        nextPos = pathPosList[nextPosIdx];
+        orgRotation = owner.rotation;
+        isArrivedEnd = false;
+    }
+
+    public override void Tick(int deltaTimeMS)
+    {
+        if (!CouldRun())
+            return;
+        if (IsArrivedTarget(nextPos))
+            Arrived();
+        else
+            StepToward(nextPos, speed * deltaTimeMS * 0.001f);
+    }
+
+    public override void Release() => pathPosList = [];
+
+    public void TurnTo(Vector3 target) => ownerEntity.LookAt(target);
+
+    public void ResetRoation() => ownerEntity.rotation = orgRotation;
+
+    /// <summary>Shifts the path in place, for every holder of the list.</summary>
+    public void ModifyPath(Vector3 offset)
+    {
+        foreach (ref var point in CollectionsMarshal.AsSpan(pathPosList))
+            point += offset;
+        nextPos += offset;
+    }
+
+    public void ModifyPath(Action<FollowPath, Vector3>? callback, Vector3 offset) => callback?.Invoke(this, offset);
+
+    void Arrived()
+    {
+        bool isLast = nextPosIdx == pathPosList.Count - 1;
+        isArrivedEnd |= isLast;
+        if (isLast && !isLoop)
+        {
+            Stop();
+            MessageArrived.Send(this);
+            return;
+        }
+        nextPosIdx = isLast ? 1 : nextPosIdx + 1;
+        nextPos = pathPosList[nextPosIdx];
+        TurnTo(nextPos);
+    }
+}
