@@ -35,10 +35,12 @@ public static class Scene
     }
 
     /// <summary>Puts a clone of <paramref name="template"/>, at the template's local placement, in the scene.</summary>
-    public static T Spawn<T>(T template, Node? parent = null) where T : Node
+    /// <param name="prepare">Sees the clone before it enters the scene.</param>
+    public static T Spawn<T>(T template, Node? parent = null, Action<T>? prepare = null) where T : Node
     {
         var clone = template.Clone();
         clone.Name += "(Clone)";
+        prepare?.Invoke(clone);
         if (parent is null)
             Add(clone);
         else

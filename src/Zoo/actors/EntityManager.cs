@@ -57,6 +57,14 @@ public sealed class EntityManager : Singleton<EntityManager>
             ? GenEntitySceneObject(Dice.Shared.Pick(cellList).key, entityFuncType)
             : throw new KeyNotFoundException($"cellList 异常 {resType}");
 
+    /// <summary>Takes a random actor and queues it for registration; the caller sets it going.</summary>
+    public T AddRandomEntity<T>(ResType resType, EntityFuncType entityFuncType) where T : Actor
+    {
+        var actor = (T)GetRandomEntity(resType, entityFuncType);
+        AddToEntityMovables(actor);
+        return actor;
+    }
+
     /// <summary>The actor is registered at the start of the next entity tick.</summary>
     public void AddToEntityMovables(EntityMovable entity) => entityMovableAdds.Add(entity);
 

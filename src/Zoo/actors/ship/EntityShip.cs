@@ -28,8 +28,7 @@ public sealed class EntityShip : SteeredActor
     /// <summary>Sends a ship with that many visitors.</summary>
     public static void GetoffVisitor(int maxSpawnVisitorNum)
     {
-        var ship = (EntityShip)EntityManager.GetInstance().GetRandomEntity(ResType.Ship, EntityFuncType.Ship);
-        EntityManager.GetInstance().AddToEntityMovables(ship);
+        var ship = EntityManager.GetInstance().AddRandomEntity<EntityShip>(ResType.Ship, EntityFuncType.Ship);
         ship.moveSpeed = Settings.ZooShipSpeed;
         ship.maxSpawnVisitorNum = maxSpawnVisitorNum;
         ship.visitorGetOffInterval = Math_F.FloatToInt1000(Settings.ShipVisitorGetOffInterval);

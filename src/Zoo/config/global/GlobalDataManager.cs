@@ -24,7 +24,7 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>
 
     public ZooGameSceneData zooGameSceneData { get; } = new();
 
-    // WIRE(actors): public LittleSceneUI littleSceneUI { get; set; } = new(); (and renew it in ZooGameLoader.UnLoad)
+    public LittleSceneUI littleSceneUI { get; } = new();
 
     /// <summary>The saved game, read from the store on first use and changed in place from then on.</summary>
     public PlayerData playerData => field ??= PlayerData.LoadFromStore();

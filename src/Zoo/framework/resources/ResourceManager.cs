@@ -13,11 +13,12 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     public static Sprite LoadSpriteFromTemplate(string path) => Resources.Load<Sprite>(path) ?? throw Missing(path);
 
     /// <summary>Puts a new clone of the template in the scene; it belongs to the caller.</summary>
-    public Node LoadSceneObject(string path)
+    /// <param name="prepare">Sees the clone before any of its hooks has run.</param>
+    public Node LoadSceneObject(string path, Action<Node>? prepare = null)
     {
         if (!goCache.TryGetValue(path, out var template))
             goCache[path] = template = Resources.Load<Node>(path);
-        return Scene.Spawn(template ?? throw Missing(path));
+        return Scene.Spawn(template ?? throw Missing(path), prepare: prepare);
     }
 
     /// <summary>Null for a resource that is missing or of another type.</summary>

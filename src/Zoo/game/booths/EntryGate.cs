@@ -6,7 +6,7 @@ namespace Game;
 public sealed class EntryGate(int entryID, int level, int checkInCDVal, string pathName, int maxNumOfQueues)
 {
     const int Free = Const.Invalid_Int;
-    const int Reserved = -2;
+    public const int Reserved = -2;
 
     public readonly int entryID = entryID;
 

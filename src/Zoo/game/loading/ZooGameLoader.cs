@@ -1,5 +1,6 @@
 using Config;
 using Game.GlobalData;
+using Game.MiniGame;
 using Vantro;
 using Vantro.Common;
 
@@ -43,7 +44,9 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
         PageMgr.ClosePage();
 
         GameManager.UnLoadModule();
-        // WIRE(actors): EntityManager.Release(), PoolManager.Release(), littleSceneUI.Release()
+        EntityManager.GetInstance().Release();
+        PoolManager.GetInstance().Release();
+        GlobalDataManager.GetInstance().littleSceneUI.Release();
         GlobalDataManager.GetInstance().zooGameSceneData.Realse();
         SceneMgr.Inst.RemoveScene(globalConfig.getInstace().ZooSceneName);
 

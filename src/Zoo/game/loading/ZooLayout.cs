@@ -20,7 +20,7 @@ static class ZooLayout
         foreach (var enclosure in enclosures)
         {
             int stage = LittleZooModule.FindLevelRangIndex(buildupConfig.Row(enclosure.littleZooID).lvmodel, enclosure.littleZooTicketsLevel);
-            // WIRE(actors): LittleZooModule.LoadLittleZoo(enclosure.littleZooID, stage, Registry.littleZooParentNode, isUpLevelShow: false);
+            LittleZooModule.LoadLittleZoo(enclosure.littleZooID, stage);
         }
 
         var groups = GlobalDataManager.GetInstance().logicTableGroup;
@@ -63,15 +63,11 @@ static class ZooLayout
             .ToList();
         var owned = residents.FindAll(animal => zoo.playerAnimal.getPlayerAnimalCell(animal.id).animalState == AnimalState.AlreadyOpen);
         foreach (var (littleZooID, animalID) in owned.DefaultIfEmpty(residents[0]))
-        {
-            // WIRE(actors): LittleZooModule.LoadAnimal(littleZooID, animalID, ...) in place of this
-            zoo.playerAnimal.SetPlayerAnimalDataAlreadyOpen(animalID, littleZooID);
-        }
+            LittleZooModule.LoadAnimal(littleZooID, animalID);
     }
 
     static void PlaceExtensions(List<int> loadGroup)
     {
-        int placed = 0;
         float offset = 0;
         foreach (int groupID in loadGroup.Skip(globalConfig.getInstace().DefaultOpenGroup))
         {
@@ -82,10 +78,9 @@ static class ZooLayout
             part.Name = $"Group_{group.zoopartresID}";
             part.Position = new Vector3(part.Position.X - offset, 0, 0);
             Registry.AddExtendLoadGroup(groupID, part);
-            placed++;
             offset += group.groundsize;
         }
-        // WIRE(actors): LittleZooModule.LoadExitGate(placed, offset);
+        LittleZooModule.LoadExitGate(offset);
     }
 
     static Node Spawn(resourceCell resource) => ResourceManager.GetInstance().LoadSceneObject(resource.templatepath);

@@ -9,6 +9,7 @@ public sealed class MoveMovableEntityMoudle(int orderID) : GameModule(orderID)
 
     public override void Tick(int deltaTimeMS)
     {
-        // WIRE(actors): if (CouldRun()) EntityManager.GetInstance().Tick(deltaTimeMS);
+        if (CouldRun())
+            EntityManager.GetInstance().Tick(deltaTimeMS);
     }
 }

@@ -10,7 +10,7 @@ public sealed record SceneUIArray(Node VisitSeatGB, Node SceneFlutterGB)
     public Node? this[int id] => id switch { 0 => VisitSeatGB, 1 => SceneFlutterGB, _ => null };
 
     /// <summary>The part of a countdown bar that fills up.</summary>
-    public static Picture FillOf(Node bar) => (Picture)bar.Require("Text_UI/Image_Skill");
+    public static Picture FillOf(Node bar) => bar.Require<Picture>("Text_UI/Image_Skill");
 
     public Node ShowCountdown(Vector3 position, float fill)
     {
@@ -22,7 +22,7 @@ public sealed record SceneUIArray(Node VisitSeatGB, Node SceneFlutterGB)
 
     public Node ShowIncome(BigInteger coins)
     {
-        var label = (Label)SceneFlutterGB.Require("SceneFlutterText01");
+        var label = SceneFlutterGB.Require<Label>("SceneFlutterText01");
         label.Text = "+" + GravikBigInt.ToDisplay(coins);
         var animator = label.Get<ClipPlayer>() ?? throw new InvalidOperationException($"\"{label}\" has no clips.");
         animator.Enabled = true;

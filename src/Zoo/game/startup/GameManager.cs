@@ -35,7 +35,10 @@ public sealed class GameManager : SingletonScene<GameManager>
         int moduleOrderID = 0;
         modules.AddMoudle(new PlayerDataModule(moduleOrderID++));
         modules.AddMoudle(new AnimalModule(moduleOrderID++));
-        // WIRE(actors): ParkingCenter, SpawnModule, EntryGateModule, LittleZooModule
+        modules.AddMoudle(new ParkingCenter(moduleOrderID++));
+        modules.AddMoudle(new SpawnModule(moduleOrderID++));
+        modules.AddMoudle(new EntryGateModule(moduleOrderID++));
+        modules.AddMoudle(new LittleZooModule(moduleOrderID++));
         modules.AddMoudle(new BuffModule(moduleOrderID++));
         modules.AddMoudle(new ItemModule(moduleOrderID++));
         modules.AddMoudle(new MoveMovableEntityMoudle(moduleOrderID++));

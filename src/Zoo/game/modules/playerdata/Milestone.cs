@@ -25,7 +25,7 @@ readonly record struct Milestone(int RewardType, int Reward)
         }
         else if (RewardType == AnimalReward)
         {
-            // WIRE(actors): LittleZooModule.LoadAnimal(littleZooID, Reward, ...)
+            LittleZooModule.LoadAnimal(littleZooID, Reward);
             PageMgr.ClosePage<UIZooPage>();
             PageMgr.ShowPage<UIReceivePage>(animalupConfig.Row(Reward).resourceload);
             MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, "UIMainPage");
