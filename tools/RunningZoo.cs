@@ -11,6 +11,8 @@ public static class RunningZoo
     /// <summary>Whether the zoo is running with the loading page out of the way.</summary>
     public static bool IsUp => GameModuleManager.GetInstance().IsRunning && !ZooGameLoader.GetInstance().IsLoading;
 
+    public static T Module<T>() where T : GameModule => GameModuleManager.GetInstance().Modules.OfType<T>().Single();
+
     /// <summary>Starts from a saved game, or as a new game with its tutorial, and runs until the main screen is up.</summary>
     public static HeadlessHost Start(PlayerData? save = null, int seed = 1, LaunchOptions? options = null) =>
         Start(save?.InStore() ?? new MemoryStore(), seed, options: options);

@@ -22,8 +22,8 @@ public sealed class EntityManager : Singleton<EntityManager>
 
     public EntityManager() => tickObj = new EntityManagerTick(this);
 
-    /// <summary>The registered actors.</summary>
-    public IReadOnlyCollection<EntityMovable> Entities => entityMovables.Values;
+    /// <summary>The actors as they will be once the queued additions and removals have been applied.</summary>
+    public IEnumerable<EntityMovable> Living => entityMovables.Values.Concat(entityMovableAdds).Except(entityMovableRemoves);
 
     public static int GetNewEntityID()
     {

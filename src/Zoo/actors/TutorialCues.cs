@@ -1,3 +1,4 @@
+using Game.GlobalData;
 using Vantro;
 
 namespace Game;

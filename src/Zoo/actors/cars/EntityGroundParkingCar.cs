@@ -12,6 +12,8 @@ public sealed class EntityGroundParkingCar() : Car(new FollowPathSuperMarketSimp
 
     public int groundParkingIdx => followPath.idx;
 
+    public FollowPathSuperMarketSimplyState? State => ((FollowPathSuperMarketSimply)followPath).State;
+
     public void DriveTo(int groupID, int idx)
     {
         var road = GroundParingSpacePathManager.GetInstance().GetPath(GroundParingSpacePathType.InPath, groupID, idx);

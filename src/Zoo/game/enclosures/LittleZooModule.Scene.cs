@@ -60,9 +60,9 @@ public sealed partial class LittleZooModule
     static void ShowUnlock(int littleZooID, Node model)
     {
         PlayerZoo.Current.BuildShowTransform = model;
-        // WIRE(pages): refresh and hide the enclosure page if it exists
-        MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, "UIMainPage");
-        // WIRE(pages): PageMgr.ShowPage<UIBuildShowPage>(littleZooID);
+        PageMgr.ClosePage<UIZooPage>();
+        MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, nameof(UIMainPage));
+        PageMgr.ShowPage<UIBuildShowPage>(littleZooID);
         model.GetInChildren<ClipPlayer>()?.Play(Settings.BuildClickAnim);
     }
 

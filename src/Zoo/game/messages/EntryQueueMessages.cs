@@ -1,5 +1,3 @@
-using Vantro.MessageCenter;
-
 namespace Game.MessageCenter;
 
 /// <summary>A visitor at the entrance asks for a place to be kept in some booth's queue.</summary>
@@ -16,10 +14,9 @@ public sealed class AddVisitorToEntryQueuePlaceHolderApply()
 
 /// <summary>The booth that keeps a place, unless every queue is full.</summary>
 public sealed class AddVisitorToEntryQueuePlaceHolderReply()
-    : PooledMessage<AddVisitorToEntryQueuePlaceHolderReply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderReply)
+    : EntityMessage<AddVisitorToEntryQueuePlaceHolderReply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderReply)
 {
     public bool result;
-    public int entityID;
     public string? pathName;
     public int entryID;
 

@@ -71,7 +71,7 @@ public sealed class UIAdvertTouristPage() : OfferPage("uiprefab/UIAdvertTourist"
         RewardType.Visitors, "getvisitor", "number_Visitor_buff", Settings.AdvertAddTourist,
         "Ui_Text_28", "Ui_Text_29", GetL10NString("Ui_Text_30", numberVisitor), () =>
         {
-            // WIRE(actors): EntityShip.GetoffVisitor(numberVisitor);
+            EntityShip.GetoffVisitor(numberVisitor);
             playerNumberOfVideosWatched.playerLockVisitorNumberAdsVideoCount++;
         });
 

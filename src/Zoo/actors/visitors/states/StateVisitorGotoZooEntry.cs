@@ -49,12 +49,13 @@ public sealed class StateVisitorGotoZooEntry : StateVisitor
 
     void OnPlaceHolder(AddVisitorToEntryQueuePlaceHolderReply reply)
     {
-        Visitor.zooEntryID = reply.entryID;
         if (reply is not { result: true, pathName: { } pathName })
         {
             isToVisitorStateLeaveZooEntryQueueFull = true;
             return;
         }
+
+        Visitor.zooEntryID = reply.entryID;
 
         // Only visitors from underground stand where the line to the booths starts.
         var line = PathManager.GetInstance().RequirePath(pathName);

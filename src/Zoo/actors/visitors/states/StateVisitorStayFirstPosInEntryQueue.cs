@@ -1,5 +1,6 @@
 using Game.MessageCenter;
 using Game.Path.StraightLine;
+using Vantro;
 
 namespace Game;
 
@@ -55,6 +56,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
 
     void WalkIn()
     {
+        Visitor.indexInZooEntryQueue = Const.Invalid_Int;
         Visitor.PlayActionAnim(Settings.VisitorWalk);
         Visitor.WalkTo(
             Visitor.position + Data.SceneForward * Settings.ZooFirstPosOffset,
