@@ -26,6 +26,7 @@ public sealed class AnimalsAlbum : Album
         studio.Sheet("extras", extras.SelectMany(
             path => Menagerie.Template(path).Get<ClipPlayer>()!.Clips.Select(clip => Moment(path, clip.Name, 0.7f))), columns: 6);
         Parade(studio, kinds);
+        Showcases(studio);
     }
 
     static Exhibit Portrait(animalupCell animal)
@@ -34,11 +35,21 @@ public sealed class AnimalsAlbum : Album
         return new Exhibit(animal.nametranslate, model) { Angle = view.Rotation, Margin = 0.03f, Outdoors = false };
     }
 
-    static Exhibit Moment(string path, string clip, float phase)
+    static Exhibit Moment(string path, string clip, float phase) =>
+        Exhibit.Of(path, clip, phase) with { Angle = Space.Euler(28, 228, 0), Margin = 0.3f, Outdoors = false };
+
+    /// <summary>The page on which the player receives an animal, for the first of each kind.</summary>
+    static void Showcases(Studio studio)
     {
-        var model = Menagerie.Template(path).Clone();
-        model.Get<ClipPlayer>()!.Hold(clip, phase);
-        return new Exhibit($"{clip} {phase * 100:0}%", model) { Angle = Space.Euler(12, 238, 0), Margin = 0.2f, Outdoors = false };
+        var host = RunningZoo.Start(SavedGames.Small());
+        foreach (var building in buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == Menagerie.EnclosureType))
+        {
+            var animal = animalupConfig.Row(building.animalid[0]);
+            PageMgr.ShowPage<UIReceivePage>(animal.resourceload);
+            host.Run(1);
+            studio.Screenshot($"received-{animal.nametranslate}");
+            PageMgr.ClosePage<UIReceivePage>();
+        }
     }
 
     /// <summary>All of them at their true sizes, heading every way, from the zoo camera's angle.</summary>

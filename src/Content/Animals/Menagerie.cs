@@ -8,6 +8,9 @@ public static class Menagerie
 {
     public const string ZebraPath = "prefabs/Animal/zebra", GorillaPath = "prefabs/Animal/gorilla", CattlePath = "prefabs/Animal/cattle";
 
+    /// <summary>The <c>buildtype</c> of an enclosure.</summary>
+    public const int EnclosureType = 3;
+
     const int FirstEnclosure = 1001;
 
     /// <summary>By enclosure, and within one by the animal's variant.</summary>
@@ -28,7 +31,7 @@ public static class Menagerie
             Register(ModelPath(animal), kind[Math.Min(animal.quality, kind.Length) - 1]);
             RegisterPicture(animal.icon, animal);
         }
-        foreach (var building in buildupConfig.getInstace().AllData.Values.Where(row => row.animalid.Distinct().Count() > 1))
+        foreach (var building in buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == EnclosureType))
             RegisterPicture(building.icon, animalupConfig.Row(building.animalid[0]));
 
         Register(ZebraPath, new Zebra());

@@ -24,11 +24,11 @@ static class Faces
             {
                 using var placed = m.Facing(at, facing);
                 using var sized = m.Scaled((radius, radius * 1.15, radius));
-                Lens((0, 0, -0.14), 1.08, 0.36, iris ?? Palette.White, 10);
-                Lens((-0.08, 0, 0.05), 0.84, 0.3, Palette.Ink, 10);
+                Lens((0, 0, -0.02), 1.04, 0.26, iris ?? Palette.White, 10);
+                Lens((-0.08, 0, 0.1), 0.82, 0.27, Palette.Ink, 10);
 
                 // The light comes from one side, so the glints do not mirror each other.
-                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.3), 0.27, 0.1, Rgba.White, 6);
+                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.32), 0.27, 0.1, Rgba.White, 6);
             });
 
             void Lens(Vec3 center, double width, double bulge, Rgba color, int sides)
@@ -55,8 +55,10 @@ static class Faces
         {
             using (m.Turned(center, pitch: 90, yaw))
             {
-                m.Ball(default, (radius, radius * 0.5, radius), outer);
-                m.Cone((0, radius * 0.33, 0), radius * 0.64, radius * 0.22, inner);
+                m.Lathe(
+                    default,
+                    [(0, -radius * 0.5), (radius * 0.8, -radius * 0.3), (radius, radius * 0.1), (radius * 0.68, radius * 0.3), (0, radius * 0.1)],
+                    Paint.Faces((point, _) => point.Y > 0 && point.Length() < radius * 0.6 ? inner : outer));
             }
         });
 

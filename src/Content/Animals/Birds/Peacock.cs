@@ -38,7 +38,7 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
         m.Wings((0.8, 2.15, 0.8), 1.8, 8, Pale, Pale.Darker(0.15f));
         m.BirdLegs((0.38, 1.3, 0.2), 0.1, 0xC9A57A, Coat);
         using (m.Bend(Joint.Tail, (0, 2, -0.8)))
-        using (m.Turned((0, 2, -0.8), pitch: -10))
+        using (m.Turned((0, 2, -0.8), pitch: -26))
         {
             foreach (var (i, angle) in Flesh.Spread(-Arc, Arc, Feathers).Index())
                 Feather(m, angle, Span, i % 2 * 0.05, Fan.Darker(i % 2 * 0.1f));
@@ -71,6 +71,9 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
     {
         double width = Span * Arc / Feathers / 52;
         using var fanned = m.Turned((0, 0, forward), roll: angle);
+
+        // Leaning every feather forward cups the fan, so that it does not vanish when seen from the side.
+        using var cupped = m.Turned(default, pitch: 20);
         m.Plate([(0, 0), (width, length * 0.8), (width * 0.7, length * 0.94), (0, length), (-width * 0.7, length * 0.94), (-width, length * 0.8)], 0.06, color);
 
         // The eyes show from behind too, since half the time it walks away from the viewer.

@@ -23,7 +23,7 @@ sealed record Calf() : Species(Palette.White, 0xFFC0B8)
         torso.Spot(135, 0, 0.4, Patch, sides: 6);
         Body.Legs(m, Coat, Patch);
         Body.RopeTail(m, Coat, Patch);
-        m.Ball((0, 1.85, 1.55), 0.38, Palette.Gold, 6);
+        m.Lathe((0, 1.45, 1.3), [(0, 0), (0.45, 0), (0.32, 0.25), (0.25, 0.75)], Palette.Gold, 6);
         m.Head((0, 3.5, 1.4), 1.4, () =>
         {
             var skull = m.Skull((1, 0.92, 0.9), Coat);

@@ -2,9 +2,9 @@ using Content.Kit;
 
 namespace Content.Animals;
 
-sealed record Gorilla() : Species(0x41404F, 0xA9ADBD)
+sealed record Gorilla() : Species(0x504F61, 0xB9BDCC)
 {
-    static readonly Rgba Hide = 0x7F7A8A;
+    static readonly Rgba Hide = 0x9A93A3;
 
     protected override Vec3 Hips => (0, 1.6, -0.8);
 

@@ -24,7 +24,7 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
 
     Rgba? Iris { get; init; }
 
-    Quadruped Body => new((0, 2.45 + Stilts, -0.4), (1.02, 1.02, 1.9), 0.33, Foot.Paw, 0.12);
+    Quadruped Body => new((0, 2.35 + Stilts, -0.4), (1.02, 1.02, 1.9), 0.37, Foot.Paw, 0.12);
 
     protected override Vec3 Hips => Body.Hips;
 
@@ -36,8 +36,9 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
         Body.Legs(m, Coat, Socks ?? Pale, Socks ?? Coat.Mix(Pale, 0.5f));
 
         using var raised = m.At((0, Stilts, 0));
+        m.Limb((0, 2.6, 0.8), 0.9, (0, 3.7, 1.45), 0.72, Coat, 8);
         m.Ruff((0, 2.9, 1.1), 20, 95, 3, 1.15 + 0.35 * Fur, 0.5, Coat.Mix(Saddle, 0.4f), sweep: 1.0);
-        m.Ruff((0, 2.9, 1.35), 130, 168, 2, (1.2, 1.1 + 0.35 * Fur), 0.5, Pale, sweep: -0.3);
+        m.Ruff((0, 3.4, 1.5), 142, 168, 2, (1.3, 1.25 + 0.35 * Fur), 0.42, Pale, sweep: -0.05);
         using (m.Bend(Joint.Tail, (0, 2.8, -2)))
         {
             m.Banded(

@@ -9,10 +9,8 @@ static class Tricks
     public static readonly Act Roar = Trick(2.6, (p, t, on) =>
     {
         double loud = Hold(t, 0.22, 0.9, 0.12);
-        p.Rear(9 * loud);
-        p.TurnBoth(Arm, 9 * loud);
         p.Turn(Arm, -62 * loud);
-        p.Turn(Head, 14 * Hold(t, 0, 0.3, 0.14) - 20 * loud, 12 * Wave(t, 2) * loud, 2 * Wave(t, 16) * loud);
+        p.Turn(Head, 14 * Hold(t, 0, 0.3, 0.14) - 24 * loud, 12 * Wave(t, 2) * loud, 2 * Wave(t, 16) * loud);
         p.Turn(Jaw, 42 * loud);
         p.TurnBoth(Ear, -25 * loud);
         p.Turn(Tail, 20 * on, 18 * Wave(t, 4) * on);
@@ -118,7 +116,7 @@ static class Tricks
 
     public static readonly Act Clatter = Trick(3, (p, t, on) =>
     {
-        SpreadWings(p, on, 10 * Wave(t, 3));
+        SpreadWings(p, on, 34 + 10 * Wave(t, 3));
         p.Turn(Neck, -18 * on);
         p.Turn(Head, -42 * on);
         p.Turn(Jaw, 13 * Bounce(t, 22) * on);
@@ -127,7 +125,7 @@ static class Tricks
 
     public static readonly Act Soar = Trick(3.2, (p, t, on) =>
     {
-        SpreadWings(p, on, 26 * Wave(t, 5));
+        SpreadWings(p, on, 58 + 26 * Wave(t, 5));
         p.Lift((1.8 - 0.25 * Wave(t, 5)) * Hold(t, 0.12, 0.92, 0.25));
         p.TurnBoth(Leg, -18 * on);
         p.Turn(Jaw, 24 * Hold(t, 0.35, 0.7, 0.08));
@@ -135,7 +133,7 @@ static class Tricks
 
     public static readonly Act Dance = Trick(3.2, (p, t, on) =>
     {
-        SpreadWings(p, 0.7 * on, 22 * Wave(t, 4));
+        SpreadWings(p, on, 30 + 22 * Wave(t, 4));
         p.Turn(Body, yaw: 14 * Wave(t, 2) * on);
         p.Stride(Leg, 18 * Wave(t, 4) * on);
         p.Turn(Neck, roll: 24 * Wave(t, 2) * on);
@@ -145,7 +143,7 @@ static class Tricks
 
     public static readonly Act RiseAndFlap = Trick(3, (p, t, on) =>
     {
-        SpreadWings(p, on, 20 * Wave(t, 5));
+        SpreadWings(p, on, 10 + 20 * Wave(t, 5));
         p.Turn(Body, -20 * on);
         p.Turn(Neck, 14 * on);
         p.Turn(Head, -18 * on);
@@ -157,9 +155,9 @@ static class Tricks
 
     static Act Trick(double seconds, Performance perform) => new("pose", seconds, Loops: false, (p, t) => perform(p, t, Hold(t)));
 
-    static void SpreadWings(Pose p, double share, double beat)
+    static void SpreadWings(Pose p, double share, double lift)
     {
-        p.TurnBoth(Wing, (38 + beat) * share, -78 * share);
+        p.TurnBoth(Wing, lift * share, -78 * share);
         p.Grow(Wing, (0, 0.5 * share, 0.5 * share));
         p.Grow(LeftWing, (0, 0.5 * share, 0.5 * share));
     }
