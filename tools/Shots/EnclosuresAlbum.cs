@@ -18,7 +18,7 @@ public sealed class EnclosuresAlbum : Album
         {
             var stages = Enumerable.Range(0, EnclosureModels.LastStage + 1).Select(stage => Show(site, stage)).ToList();
             host.Run(4);
-            studio.Sheet($"{site.Id}-{NameOf(site)}", stages, columns: 3, cellWidth: 600, cellHeight: 480);
+            studio.Sheet($"{site.Id}-{NameOf(site)}", stages, columns: 3, cellWidth: 800, cellHeight: 600);
         }
 
         foreach (int stage in new[] { 1, EnclosureModels.LastStage })

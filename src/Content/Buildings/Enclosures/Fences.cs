@@ -26,8 +26,8 @@ static class Fences
                 case 2:
                     b.Rail(line, 1.2, 0, 0.3, Pebble);
                     b.Rail(line, 0.45, 1.2, 1.55, DarkWood);
-                    b.Posts(line, 1.25f, i => b.Block(default, (0.3, i % 2 == 0 ? 2.2 : 1.9, 0.8), PaleWood, 0.85));
-                    b.Posts(line, 8.75f, _ => b.Block(default, (0.95, 2.7, 0.95), Paint.Topped(Wood, DarkWood)));
+                    b.Posts(line, 1.5f, _ => b.Block(default, (0.55, 2.2, 0.85), Cream, 0.8));
+                    b.Posts(line, 9, _ => b.Block(default, (0.95, 2.7, 0.95), Paint.Topped(Wood, DarkWood)));
                     break;
                 case 3:
                     b.Rail(line, 1.1, 0, 1.1, Paint.Topped(Pebble, Stone));
@@ -38,7 +38,7 @@ static class Fences
                 case 4:
                     b.Rail(line, 1.1, 0, 1, Paint.Topped(Cream, Brick));
                     b.Rail(line, 0.3, 2, 2.25, Pine);
-                    b.Posts(line, 1.25f, _ => b.Baluster(0.16, 1, 2, Pine));
+                    b.Posts(line, 1.5f, _ => b.Baluster(0.18, 1, 2, Pine));
                     b.Posts(line, 7.5f, _ =>
                     {
                         b.Pier(2.6, Brick, Cream);
@@ -48,11 +48,11 @@ static class Fences
                 default:
                     b.Rail(line, 1.3, 0, 1, Paint.Topped(White, Ivory));
                     b.Rail(line, 0.42, 2, 2.3, Sunflower);
-                    b.Posts(line, 1.25f, _ => b.Baluster(0.18, 1, 2, Gold));
+                    b.Posts(line, 1.5f, _ => b.Baluster(0.2, 1, 2, Gold));
                     b.Posts(line, 7.5f, _ =>
                     {
                         b.Pier(2.7, White, White);
-                        b.Ball((0, 3.6, 0), 0.7, Sunflower, 6);
+                        b.Dome((0, 3.05, 0), (0.75, 1, 0.75), Sunflower, 5);
                     });
                     break;
             }

@@ -3,10 +3,10 @@ using static Content.Kit.Palette;
 
 namespace Content.Buildings.Enclosures;
 
-/// <summary>What every enclosure earns as it grows: a gate with a star for each stage, flags, bunting and a golden statue.</summary>
+/// <summary>What every enclosure earns as it grows: a gate with a star for each stage, flags, bunting and a crown.</summary>
 static class Trimmings
 {
-    const double GateFromCorner = 9.5, GateHalfWidth = 3.1, PoleHeight = 7.5;
+    const double GateFromCorner = 8.5, GateHalfWidth = 3.1, PoleHeight = 7.5;
     const float PoleSpacing = 15;
 
     static readonly Rgba[] buntingColors = [Coral, Sunflower, White, Sky];
@@ -14,7 +14,7 @@ static class Trimmings
     static readonly Piece gate = new(2, (b, yard) =>
     {
         int stage = yard.Stage;
-        double height = yard.Growing(3.6, 5);
+        double height = yard.Growing(3.7, 4.3);
         var (post, cap) = stage switch { < 3 => (DarkWood, PaleWood), 3 => (Stone, Pebble), 4 => (Brick, Cream), _ => (White, Sunflower) };
         double width = stage < 3 ? 0.7 : 1.5;
         b.Mirror(() =>
@@ -28,16 +28,12 @@ static class Trimmings
         {
             b.Plate([(-3, -0.9), (3, -0.9), (3, 0.8), (1.6, 1.35), (-1.6, 1.35), (-3, 0.8)], 0.3, cap);
             b.Plate([(-2.75, -0.65), (2.75, -0.65), (2.75, 0.62), (1.55, 1.1), (-1.55, 1.1), (-2.75, 0.62)], 0.4, yard.Habitat.Accent);
+            if (stage == EnclosureModels.LastStage)
+                b.Plate([(-1.1, 1.3), (-1.6, 2.7), (-0.65, 2.1), (0, 3.1), (0.65, 2.1), (1.6, 2.7), (1.1, 1.3)], 0.5, Sunflower);
             for (int i = 0; i < stage; i++)
                 b.Star(((i - (stage - 1) / 2.0) * 1.08, 0.15, 0.26), yard.Growing(0.8, 0.58), Lemon);
         }
 
-        if (stage == EnclosureModels.LastStage)
-        {
-            b.Block((0, height + 0.9, -0.5), (4.6, 0.6, 1.6), White);
-            using (b.At((0, height + 1.5, -0.5), yaw: -70))
-                b.Likeness(yard.Mascot, 4.6, 4, _ => Sunflower);
-        }
     });
 
     static readonly Piece flags = new(0, (b, yard) =>
@@ -64,19 +60,6 @@ static class Trimmings
 
     extension(MeshBuilder b)
     {
-        /// <summary>A copy of an animal at rest, fitted into a length and a height, in colours of the caller's choosing.</summary>
-        public void Likeness(Mesh animal, double length, double height, Func<Rgba, Rgba> recolor)
-        {
-            var size = animal.Bounds.Size;
-            using var fitted = b.At(default, scale: Math.Min(length / Math.Max(size.X, size.Z), height / size.Y));
-            using var centred = b.At((0, 0, -animal.Bounds.Center.Z));
-            for (int i = 0; i < animal.Indices.Length; i += 3)
-            {
-                var (p, q, r) = (animal.Vertices[animal.Indices[i]], animal.Vertices[animal.Indices[i + 1]], animal.Vertices[animal.Indices[i + 2]]);
-                b.Triangle(p.Position, q.Position, r.Position, recolor(p.Color));
-            }
-        }
-
         public void Flag(Vec3 foot, double height, Rgba color, double size = 1)
         {
             var top = foot + (0, height, 0);

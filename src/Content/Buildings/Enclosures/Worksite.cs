@@ -20,7 +20,7 @@ static class Worksite
         using var onBoard = b.At((0, -3.2, 0.9));
         using var flattened = b.Scaled((1, 1, 0.16));
         using var sideways = b.At(default, yaw: -58);
-        b.Likeness(yard.Mascot, 11.5, 6.8, color => color);
+        Portray(b, yard.Mascot, 11.5, 6.8);
     });
 
     static readonly Piece crane = new(0, (b, _) =>
@@ -101,6 +101,19 @@ static class Worksite
         }
         b.Cylinder((4, 0, 0), 2.8, 0.5, Paint.Topped(Pebble, Stone));
         return b.ToNode("close");
+    }
+
+    /// <summary>A copy of an animal at rest, fitted into a length and a height.</summary>
+    static void Portray(MeshBuilder b, Mesh animal, double length, double height)
+    {
+        var size = animal.Bounds.Size;
+        double scale = Math.Min(length / Math.Max(size.X, size.Z), height / size.Y);
+        using var fitted = b.At((0, 0, -animal.Bounds.Center.Z * scale), scale: scale);
+        foreach (int[] corners in animal.Indices.ToArray().Chunk(3))
+        {
+            var (p, q, r) = (animal.Vertices[corners[0]], animal.Vertices[corners[1]], animal.Vertices[corners[2]]);
+            b.Triangle(p.Position, q.Position, r.Position, p.Color);
+        }
     }
 
     static Vector2 Middle(Outline fence) => (fence.Min + fence.Max) / 2 * new Vector2(1, 0.4f);

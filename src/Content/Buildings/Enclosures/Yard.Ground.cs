@@ -1,4 +1,5 @@
 using Content.Kit;
+using Game.Layout;
 
 namespace Content.Buildings.Enclosures;
 
@@ -8,13 +9,18 @@ sealed partial class Yard
     const double FloorY = 0.03, MottleY = 0.055, ClearingY = 0.08, BankY = 0.105, ShallowsY = 0.13, DeepY = 0.155;
     const float VergeWidth = 7, AreaPerMottle = 170;
 
-    readonly List<Vec2[]> shores = [];
+    readonly List<Vec2[]> shores = [], trails = [];
 
     /// <summary>A patch of other ground: sand, mud, bare rock.</summary>
     public void Clearing(Rgba color, double x, double z, Vec2 radii) => ground.Polygon(Fenced(Blob(x, z, radii), 0.5f), ClearingY, color);
 
-    /// <summary>A trodden track through the points (x, z).</summary>
-    public void Trail(Rgba color, double width, params ReadOnlySpan<Vec2> course) => ground.Polygon(Fenced(Band(course, width), 0.5f), ClearingY, color);
+    /// <summary>A trodden track through the points (x, z), on which nothing grows.</summary>
+    public void Trail(Rgba color, double width, params ReadOnlySpan<Vec2> course)
+    {
+        trails.Add(Fenced(Band(course, width), 0.5f));
+        if (stage > 0)
+            ground.Polygon(trails[^1], ClearingY, color);
+    }
 
     /// <summary>The bare earth of a building site, which lies over everything else.</summary>
     public void Dig(double x, double z, Vec2 radii) => ground.Polygon(Fenced(Blob(x, z, radii), 2), BankY, Palette.Clay.Mix(Palette.Sand, 0.55f));
@@ -81,17 +87,17 @@ sealed partial class Yard
         return (Vec2)inside;
     });
 
-    /// <summary>How far a place is from the nearest shore; negative in the water.</summary>
-    float DistanceToWater(Vector2 place)
+    /// <summary>How far a place is from the nearest of some shapes; negative inside one.</summary>
+    static float Distance(List<Vec2[]> shapes, Vector2 place)
     {
         float nearest = float.MaxValue;
-        foreach (var shore in shores)
+        foreach (var shape in shapes)
         {
             var (distance, isInside) = (float.MaxValue, false);
-            for (int i = 0; i < shore.Length; i++)
+            for (int i = 0; i < shape.Length; i++)
             {
-                var (from, to) = (shore[i].Value, shore[(i + 1) % shore.Length].Value);
-                distance = Math.Min(distance, Game.Layout.Ground.DistanceToSegment(place, from, to));
+                var (from, to) = (shape[i].Value, shape[(i + 1) % shape.Length].Value);
+                distance = Math.Min(distance, Ground.DistanceToSegment(place, from, to));
                 isInside ^= from.Y > place.Y != to.Y > place.Y && Vector2.Cross(to - from, place - from) > 0 == to.Y > from.Y;
             }
             nearest = Math.Min(nearest, isInside ? -distance : distance);

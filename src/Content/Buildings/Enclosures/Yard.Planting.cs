@@ -7,6 +7,9 @@ sealed partial class Yard
 {
     const float SpotSpacing = 1.5f;
 
+    /// <summary>Trees keep this close to the fence, and leave the middle to the animals.</summary>
+    const float TreeBelt = 6.5f;
+
     /// <summary>The share of each kind of planting that is there at stage 0, 1 and so on.</summary>
     static readonly float[] planted = [0.45f, 0.6f, 0.7f, 0.8f, 0.9f, 1];
 
@@ -19,7 +22,7 @@ sealed partial class Yard
     bool IsGiant => site.Plot == Plot.Dinosaurs;
 
     /// <summary>How far from its walk an animal's body reaches.</summary>
-    public float BodyRoom => IsGiant ? 5.5f : 2.2f;
+    float BodyRoom => IsGiant ? 5.5f : 2.2f;
 
     void PlantAll()
     {
@@ -29,25 +32,26 @@ sealed partial class Yard
         float size = IsGiant ? 1.45f : 1;
         float plenty = MathF.Sqrt(Area) / size;
 
-        Scatter(Habitat.Trees, spots, 0.3f * plenty, size * 0.95f, crowding: 0.62f, spot =>
-            spot is { ToFence: > 1.8f, ToWater: > 0.8f } && spot.ToWalk > BodyRoom + 2.2f * size && spot.Place.X < Fence.Max.X - 9
-            && HidesNothing(spot.Place + behindCrown * size));
-        Scatter(Habitat.Undergrowth, spots, 0.52f * plenty, size, crowding: 0.8f, spot =>
-            spot is { ToFence: > 2, ToWater: > 1 } && spot.ToWalk > BodyRoom + 1.5f * size);
+        Scatter(Habitat.Trees, spots, 0.25f * plenty, size * 0.92f, crowding: 0.62f, spot =>
+            spot is { ToFence: > 1.6f, ToWater: > 0.8f } && spot.ToFence < TreeBelt * size && spot.ToWalk > BodyRoom + 2.8f * size
+            && spot.Place.X < Fence.Max.X - 9 && HidesNothing(spot.Place + behindCrown * size));
+        Scatter(Habitat.Undergrowth, spots, 0.44f * plenty, size, crowding: 0.8f, spot =>
+            spot is { ToFence: > 2, ToWater: > 1 } && spot.ToWalk > BodyRoom + 1.9f * size);
         if (stage > 0)
         {
             // Dry beds of later stages keep their reeds, but lilies need the water.
-            Scatter(Habitat.HasLilies ? [Shrubs.Reeds] : [Rocks.Pebbles], spots, 0.22f * plenty, size, crowding: 1, spot =>
+            Scatter(Habitat.HasLilies ? [Shrubs.Reeds] : [Rocks.Pebbles], spots, 0.16f * plenty, size, crowding: 1, spot =>
                 spot is { ToFence: > 1.2f, ToWater: > -0.3f and < 0.7f } && spot.ToWalk > BodyRoom + 0.5f);
             if (Habitat.HasLilies)
-                Scatter([Shrubs.Lilies], spots, 0.2f * plenty, size, crowding: 1.2f, spot => spot.ToWater < -1.7f && spot.ToWalk > 1.5f, DeepY);
-            Scatter(Habitat.Cover, spots, 0.75f * plenty, size, crowding: 1.2f, spot => spot is { ToFence: > 1.5f, ToWater: > 1.3f, ToWalk: > 1.2f });
+                Scatter([Shrubs.Lilies], spots, 0.14f * plenty, size, crowding: 1.2f, spot => spot.ToWater < -1.7f && spot.ToWalk > 1.5f, DeepY);
+            Scatter(Habitat.Cover, spots, 0.6f * plenty, size, crowding: 1.2f, spot =>
+                spot is { ToFence: > 1.5f, ToWater: > 1.3f } && spot.ToWalk > BodyRoom * 0.55f);
         }
 
         float ToWalk(Vector2 place) => steps.Min(step => Ground.DistanceToSegment(place, step.From, step.To));
 
         bool HidesNothing(Vector2 hidden) =>
-            ToWalk(hidden) > 2.5f && sights.All(sight => Vector2.Distance(hidden, sight.Centre) > sight.Radius * 0.8f);
+            ToWalk(hidden) > BodyRoom + 1 && sights.All(sight => Vector2.Distance(hidden, sight.Centre) > sight.Radius + 1);
     }
 
     Spot[] FindSpots(Func<Vector2, float> toWalk)
@@ -58,7 +62,13 @@ sealed partial class Yard
             for (float z = Fence.Min.Y; z < Fence.Max.Y; z += SpotSpacing)
                 places.Add(new Vector2(x, z) + new Vector2(dice.Fraction(), dice.Fraction()) * SpotSpacing / 2);
         }
-        return [.. places.OrderBy(_ => dice.Fraction()).Select(place => new Spot(place, -Fence.Distance(place), toWalk(place), DistanceToWater(place)))];
+        return
+        [
+            .. from place in places
+               where Distance(trails, place) > 0.8f
+               orderby dice.Fraction()
+               select new Spot(place, -Fence.Distance(place), toWalk(place), Distance(shores, place)),
+        ];
     }
 
     /// <param name="crowding">The share of its radius that each plant keeps to itself.</param>

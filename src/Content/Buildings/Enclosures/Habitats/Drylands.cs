@@ -10,10 +10,10 @@ namespace Content.Buildings.Enclosures;
 /// <summary>Savanna, outback and desert.</summary>
 static class Drylands
 {
-    public static readonly Habitat Lions = new(0xEDD37C, 0xCDB452, Terracotta, yard =>
+    public static readonly Habitat Lions = new(0xDDD878, 0xB0BB4E, Terracotta, yard =>
     {
-        yard.Clearing(0xE0AE68, -9, -1, (7, 11));
-        yard.Clearing(0xB9C75A, 6, 7, (8, 9));
+        yard.Clearing(0xF0D896, -9, -1, (7, 11));
+        yard.Clearing(0x9FC456, 6, 7, (8, 9));
         yard.Pool(6, 7, (4.6, 5.6));
         yard.Put(Lookout, -13.6, -3);
         yard.Put(Meat, 17.2, -6, scale: 0.8);
@@ -31,9 +31,9 @@ static class Drylands
         Cover = [Shrubs.DryTuft],
     };
 
-    public static readonly Habitat Kangaroos = new(0xEBA56A, 0xD67F4B, Teal, yard =>
+    public static readonly Habitat Kangaroos = new(0xF5C48C, 0xE08E55, Teal, yard =>
     {
-        yard.Clearing(0xF2C288, 6, 6, (9, 10));
+        yard.Clearing(0xFADCAC, 6, 6, (9, 10));
         yard.Pool(-3, -9.5, (4, 4.4));
         yard.Put(Mesa, -15, 4);
         yard.Put(Hay, 3.5, 16.6, scale: 0.8);
@@ -51,8 +51,8 @@ static class Drylands
 
     public static readonly Habitat Rhinoceroses = new(0xCFD36E, 0xA3B84E, Orange, yard =>
     {
-        yard.Clearing(0xB58552, 5, -17, (10, 10));
-        yard.Trail(0xB58552, 4, (5, -17), (2, -4), (4, 8), (-6, 22), (-14, 22));
+        yard.Clearing(0xD2AC72, 5, -17, (10, 10));
+        yard.Trail(0xD2AC72, 4, (5, -17), (2, -4), (4, 8), (-6, 22), (-14, 22));
         yard.Pool(8, 12, (7, 8));
         yard.Put(Den, -15.8, -14);
         yard.Put(Hay, 17, -11);

@@ -11,10 +11,10 @@ static class Forests
 {
     static readonly Species sapling = new(1.3, (b, _) => Trees.Fir.Plant(b, (0, -0.4, 0), 0.42));
 
-    public static readonly Habitat Wolves = new(0xEAF3FC, 0xBBD6EE, Red, yard =>
+    public static readonly Habitat Wolves = new(0xDAEAFA, 0xB0CEEC, Red, yard =>
     {
         yard.Pool(8, 4, (6, 8));
-        yard.Clearing(Rgba.White, -2, -7, (6, 7));
+        yard.Clearing(0xB4C4D6, -3, -7, (7.5, 8));
         yard.Clearing(Rgba.White, 6, 16, (8, 3.5));
         yard.Put(Den, -13.8, 2);
         yard.Put(Meat, 17.3, 8.3, scale: 0.8);
@@ -36,7 +36,8 @@ static class Forests
         yard.Pool(-7.5, -0.5, (5.5, 5.5));
         yard.Stream(5, 1, (-7, 0), (1, -3), (7, -11), (13, -13));
         yard.Pool(13, -13, (5.5, 5));
-        yard.Clearing(Snow, 10, 23, (9, 9.5));
+        yard.Clearing(Stone, 10, 23, (9, 9.5));
+        yard.Pool(10, 23, (5, 5.5), from: 4);
         yard.Clearing(0xC9A56C, -5, -16, (7, 8));
         yard.Put(Waterfall, -15, -0.5);
         yard.Put(Den, -15, -16);

@@ -76,7 +76,7 @@ static class LostWorlds
         yard.Clearing(0x8DB45A, 24, 13, (15, 16));
         yard.Clearing(0x8DB45A, -10, -20, (14, 10));
         yard.Clearing(0x8DB45A, 27, -18, (10, 10));
-        yard.Lava(3, 1, (-24, 0), (-17, 1), (-12, -1), (-7, 0));
+        yard.Lava(3, 1, (-24, 0), (-19, 1), (-15, -1), (-11, 0));
         yard.Lava(3, 3, (-30, 8), (-31, 17), (-28, 25), (-20, 29), (-6, 28));
         yard.Put(Volcano, -32, 0);
         yard.Put(Nest, 37, 0, scale: 1.4);

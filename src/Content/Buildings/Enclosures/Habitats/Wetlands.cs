@@ -32,7 +32,7 @@ static class Wetlands
         HasLilies = true,
     };
 
-    public static readonly Habitat Crocodiles = new(0x8DB552, 0x5C9448, Teal, yard =>
+    public static readonly Habitat Crocodiles = new(0xC2CB78, 0x74A650, Teal, yard =>
     {
         yard.Pool(3, -14, (13, 13));
         yard.Pool(-5, -31, (10, 11));
@@ -48,8 +48,7 @@ static class Wetlands
         yard.Put(Tower, -15.5, 2, from: 5, scale: 0.9);
     })
     {
-        Water = 0x45B8A0,
-        Bank = 0xB39A62,
+        Water = 0x62D2D0,
         Trees = [Trees.Mangrove, Trees.Palm, Trees.Mangrove, Trees.Willow],
         Undergrowth = [Shrubs.Fern, Shrubs.Reeds, Rocks.Mossy, Shrubs.BigLeaf, Shrubs.DarkBush, Rocks.Stump],
         Cover = [Shrubs.Tuft],

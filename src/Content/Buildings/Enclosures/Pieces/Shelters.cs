@@ -156,8 +156,8 @@ static class Shelters
 
         void Thatch(Vec3 foot, double radius)
         {
-            b.Lathe(foot, [(radius, -0.3), (radius * 0.95, 0.1), (radius * 0.5, radius * 0.4)], Straw.Darker(0.08f));
-            b.Lathe(foot, [(radius * 0.64, radius * 0.34), (0.25, radius * 0.8), (0.45, radius * 0.95)], Straw.Lighter(0.1f));
+            b.Lathe(foot, [(radius, 0), (radius * 0.4, radius * 0.55)], Paint.Spokes(foot, 10, Wood, Wood.Mix(Straw, 0.4f)), 10);
+            b.Lathe(foot, [(radius * 0.66, radius * 0.42), (0.2, radius * 1.15), (0.45, radius * 1.3)], Straw, 7);
         }
     }
 
