@@ -7,8 +7,8 @@ sealed partial class Yard
 {
     const float SpotSpacing = 1.5f;
 
-    /// <summary>Trees keep this close to the fence, and leave the middle to the animals.</summary>
-    const float TreeBelt = 6.5f;
+    /// <summary>Trees keep to a belt along the back and sides, and leave the middle and the front to the animals.</summary>
+    const float TreeBelt = 6.5f, OpenFront = 9;
 
     /// <summary>The share of each kind of planting that is there at stage 0, 1 and so on.</summary>
     static readonly float[] planted = [0.45f, 0.6f, 0.7f, 0.8f, 0.9f, 1];
@@ -19,7 +19,11 @@ sealed partial class Yard
     /// <summary>A place where something might grow, and how far it is from what it must keep clear of.</summary>
     readonly record struct Spot(Vector2 Place, float ToFence, float ToWalk, float ToWater);
 
+    Spot[] spots = [];
+
     bool IsGiant => site.Plot == Plot.Dinosaurs;
+
+    float PlantSize => IsGiant ? 1.45f : 1;
 
     /// <summary>How far from its walk an animal's body reaches.</summary>
     float BodyRoom => IsGiant ? 5.5f : 2.2f;
@@ -27,26 +31,25 @@ sealed partial class Yard
     void PlantAll()
     {
         var steps = WalkSteps();
-        var spots = FindSpots(ToWalk);
+        spots = FindSpots(ToWalk);
         var sights = claims.ToArray();
-        float size = IsGiant ? 1.45f : 1;
-        float plenty = MathF.Sqrt(Area) / size;
+        float plenty = MathF.Sqrt(Area) / PlantSize;
 
-        Scatter(Habitat.Trees, spots, 0.25f * plenty, size * 0.92f, crowding: 0.62f, spot =>
-            spot is { ToFence: > 1.6f, ToWater: > 0.8f } && spot.ToFence < TreeBelt * size && spot.ToWalk > BodyRoom + 2.8f * size
-            && spot.Place.X < Fence.Max.X - 9 && HidesNothing(spot.Place + behindCrown * size));
-        Scatter(Habitat.Undergrowth, spots, 0.44f * plenty, size, crowding: 0.8f, spot =>
-            spot is { ToFence: > 2, ToWater: > 1 } && spot.ToWalk > BodyRoom + 1.9f * size);
-        if (stage > 0)
-        {
-            // Dry beds of later stages keep their reeds, but lilies need the water.
-            Scatter(Habitat.HasLilies ? [Shrubs.Reeds] : [Rocks.Pebbles], spots, 0.16f * plenty, size, crowding: 1, spot =>
-                spot is { ToFence: > 1.2f, ToWater: > -0.3f and < 0.7f } && spot.ToWalk > BodyRoom + 0.5f);
-            if (Habitat.HasLilies)
-                Scatter([Shrubs.Lilies], spots, 0.14f * plenty, size, crowding: 1.2f, spot => spot.ToWater < -1.7f && spot.ToWalk > 1.5f, DeepY);
-            Scatter(Habitat.Cover, spots, 0.6f * plenty, size, crowding: 1.2f, spot =>
-                spot is { ToFence: > 1.5f, ToWater: > 1.3f } && spot.ToWalk > BodyRoom * 0.55f);
-        }
+        Scatter(Habitat.Trees, 0.25f * plenty, crowding: 0.6f, (spot, radius) =>
+            spot.ToWater > 0.8f && spot.ToFence > radius * 0.7f && spot.ToFence < TreeBelt * PlantSize
+            && spot.ToWalk > BodyRoom + radius * 0.85f && spot.Place.X < Fence.Max.X - OpenFront
+            && HidesNothing(spot.Place + behindCrown * PlantSize));
+        Scatter(Habitat.Undergrowth, 0.44f * plenty, crowding: 0.75f, (spot, radius) =>
+            spot.ToWater > 1 && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
+        if (stage == 0)
+            return;
+
+        Scatter([Habitat.HasLilies ? Shrubs.Reeds : Rocks.Pebbles], 0.16f * plenty, crowding: 1, (spot, radius) =>
+            Math.Abs(spot.ToWater) < 0.5f && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
+        if (Habitat.HasLilies)
+            Scatter([Shrubs.Lilies], 0.14f * plenty, crowding: 1.2f, (spot, radius) => spot.ToWater < -radius, DeepY);
+        Scatter(Habitat.Cover, 0.6f * plenty, crowding: 1.2f, (spot, radius) =>
+            spot.ToWater > 1.3f && spot.ToFence > 1 + radius && spot.ToWalk > BodyRoom / 2);
 
         float ToWalk(Vector2 place) => steps.Min(step => Ground.DistanceToSegment(place, step.From, step.To));
 
@@ -72,23 +75,24 @@ sealed partial class Yard
     }
 
     /// <param name="crowding">The share of its radius that each plant keeps to itself.</param>
-    void Scatter(Species[] kinds, Spot[] spots, float most, float size, float crowding, Func<Spot, bool> suits, double y = 0)
+    /// <param name="suits">Whether a spot will do for a plant of some radius.</param>
+    void Scatter(Species[] kinds, float most, float crowding, Func<Spot, float, bool> suits, double y = 0)
     {
         List<(Species Kind, Vector2 Place, float Size)> plants = [];
-        foreach (var spot in spots.Where(suits).TakeWhile(_ => plants.Count < most))
+        foreach (var spot in spots.TakeWhile(_ => plants.Count < most))
         {
             var kind = kinds[plants.Count % kinds.Length];
-            float room = kind.Radius * size * crowding;
-            if (claims.Exists(claim => Vector2.Distance(claim.Centre, spot.Place) < claim.Radius + room))
+            float radius = kind.Radius * PlantSize, room = radius * crowding;
+            if (!suits(spot, radius) || claims.Exists(claim => Vector2.Distance(claim.Centre, spot.Place) < claim.Radius + room))
                 continue;
             claims.Add((spot.Place, room));
-            plants.Add((kind, spot.Place, size * dice.Range(0.8f, 1.08f)));
+            plants.Add((kind, spot.Place, PlantSize * dice.Range(0.8f, 1)));
         }
 
-        foreach (var (kind, place, scale) in plants.Take((int)MathF.Ceiling(plants.Count * planted[stage])))
+        foreach (var (kind, place, size) in plants.Take((int)MathF.Ceiling(plants.Count * planted[stage])))
         {
             if (stage > 0 || !Worksite.Covers(Fence, place))
-                kind.Plant(solids, place.At((float)y), scale * Growing(0.88, 1.05));
+                kind.Plant(solids, place.At((float)y), size * Growing(0.9, 1.05));
         }
     }
 }

@@ -13,9 +13,9 @@ public static class Shrubs
     public static readonly Species Fern = new(1.7, (b, dice) => b.Fronds((0, 0.1, 0), 6, 2.3, 1, 1.3, 0.8, Leaf, dice));
 
     /// <summary>Great tropical leaves around a red flower.</summary>
-    public static readonly Species BigLeaf = new(2.2, (b, dice) =>
+    public static readonly Species BigLeaf = new(2.4, (b, dice) =>
     {
-        b.Fronds((0, 0.2, 0), 5, 3, 2, 2.2, 1.7, Jungle, dice);
+        b.Fronds((0, 0.2, 0), 5, 2.6, 1.9, 2, 1.5, Jungle, dice);
         b.Lathe(default, [(0.1, 0.5), (0.55, 2.6), (0, 3.5)], Paint.Gradient(1.5, Red, 3.5, Orange), 4);
     });
 
