@@ -49,7 +49,7 @@ public static class Menagerie
         Resources.Register(path, () => new ModelSprite(() => Sitter(ModelPath(animal))) { Yaw = 40 });
 
     /// <summary>The model with its head turned a little to the viewer, and without the shadow, which the picture's edge would cut.</summary>
-    static Node Sitter(string path)
+    public static Node Sitter(string path)
     {
         var model = Template(path).Clone();
         model.Get<MeshView>()!.Shadow = Shadow.None;

@@ -54,7 +54,7 @@ static class LoadingScreen
     static Widget Animal(int enclosureID, float x, float y, float size)
     {
         var animal = animalupConfig.Row(buildupConfig.Row(enclosureID).animalid[0]);
-        var portrait = new ModelSprite(() => Menagerie.Template(Menagerie.ModelPath(animal))) { Yaw = x > 0 ? -32 : 32, Pitch = 10 };
+        var portrait = new ModelSprite(() => Menagerie.Sitter(Menagerie.ModelPath(animal))) { Yaw = x > 0 ? -32 : 32, Pitch = 10 };
         return new Widget("Animal")
         {
             At = Center(x, y),
