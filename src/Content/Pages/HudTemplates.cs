@@ -1,3 +1,5 @@
+using Engine.Widgets;
+
 namespace Content.Pages;
 
 /// <summary>The main screen, the tutorial, the program's own pages and the widgets of the scene.</summary>
@@ -13,8 +15,11 @@ static class HudTemplates
         Resources.Register("uiprefab/UIShowException", SystemDialogs.Exception);
         Resources.Register("prefabs/Effect/UIMoneyEffect", CoinFlight.Build);
         Resources.Register("prefabs/Effect/UI_Money", () => Glints.Burst("UI_Money"));
-        Resources.Register("prefabs/Effect/Fx_Ui_Hand", () => Glints.TappingHand("Fx_Ui_Hand"));
+        Resources.Register("prefabs/Effect/Fx_Ui_Hand", HandOnButton);
         Resources.Register("prefabs/VisitSeatGB", WorldSigns.Countdown);
         Resources.Register("prefabs/SceneFlutterText", WorldSigns.Earnings);
     }
+
+    // From the left, where it hides no price and stays on the screen.
+    static Widget HandOnButton() => new("Fx_Ui_Hand") { LocalScale = new Vector3(-1, 1, 1), Children = [Glints.TappingHand("Hand")] };
 }

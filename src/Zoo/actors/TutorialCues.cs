@@ -32,7 +32,8 @@ static class TutorialCues
 
     public static void VisitorLeftCar(EntityVisitor visitor)
     {
-        if (Guide is { procedure: AwaitingBooth - 1, number: 0 } guide)
+        // The first one is out of the car before the lesson on the car park has paused the game.
+        if (Guide is { procedure: > AwaitingCar and < AwaitingBooth, number: 0 } guide)
             (guide.entity, guide.number) = (visitor, 1);
     }
 

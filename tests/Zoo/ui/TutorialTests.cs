@@ -60,6 +60,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_camera_follows_the_first_visitor_to_the_tigers()
+    {
+        var host = RunningZoo.Start();
+        host.PlayTutorial(stop: () => Step == 18);
+
+        var visitor = Assert.IsType<EntityVisitor>(UIGuidePage.Current.entity);
+        Assert.InRange(Vector2.Distance(Camera.Main!.ToScreen(visitor.position), Screen.Size / 2), 0, 20);
+        Assert.NotNull(Hands.PixelOn(Scene.Require("LittleZoo/1001")));
+    }
+
+    [Fact]
     public void A_show_just_before_the_hide_is_not_lost()
     {
         var host = RunningZoo.Start();

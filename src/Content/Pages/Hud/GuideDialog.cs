@@ -21,7 +21,7 @@ static class GuideDialog
         },
     };
 
-    static Picture Portrait() => new("Portrait", Resources.Load<Sprite>("UIAtlas/Guide/Juniper")) { At = TopLeft(0, -270), Size = 290 };
+    static Picture Portrait() => new("Portrait", Resources.Load<Sprite>("UIAtlas/Guide/Juniper")) { At = TopRight(0, -270), Size = 290 };
 
     static Button SpeechBox() => new("GuideGroup")
     {
@@ -31,12 +31,12 @@ static class GuideDialog
             new Card("Card"),
             new Slab("NpcNameBg", Theme.Coral)
             {
-                At = TopLeft(280, -34),
+                At = TopLeft(34, -34),
                 Size = (210, 64),
                 Shadow = Theme.ChipShadow,
                 Children = [FatButton.Caption("NpcNameText", "")],
             },
-            new Label("GuideText", "", Theme.Body.Sized(30).Left.Top) { Margin = (38, 48, 34, 58), Components = [new TyperTest()] },
+            new Label("GuideText", "", Theme.Body.Sized(32).Left.Top) { Margin = (38, 46, 34, 56), Components = [new TyperTest()] },
             new Label("Hint", "#Tap_To_Continue", Theme.Small.Right) { At = BottomRight(72, 20), Size = (400, 32) },
             new Sparkles("Arrow", arrow, (_, age) => new(new Vector3(8 * float.SinPi(age), 0, 0), 28, Rgba.White))
             {

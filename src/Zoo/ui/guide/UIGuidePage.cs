@@ -22,7 +22,7 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
     /// <summary>The actor that the camera is to follow.</summary>
     public EntityMovable? entity;
 
-    /// <summary>1 once a visitor has been chosen to follow, until the next show.</summary>
+    /// <summary>1 once a visitor has been chosen to follow.</summary>
     public int number;
 
     readonly TapMarker marker = new();
@@ -64,7 +64,6 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
         }
         MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, nameof(UIMainPage));
         OnClickDialogBoxButton();
-        number = 0;
     }
 
     public override void Hide()
