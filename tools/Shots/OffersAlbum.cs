@@ -13,10 +13,8 @@ public sealed class OffersAlbum : PageAlbum
         Snap("video");
         host.Run(UIAdvertReelPage.Seconds);
 
-        host.Tap("LowerButtonGroup/AdvertButton");
-        host.Run(0.5f);
-        host.Tap("AdvertButton/ButtonBg");
-        host.Run(UIAdvertReelPage.Seconds + 2);
+        host.OpenOffer("LowerButtonGroup/AdvertButton");
+        host.Watch("AdvertButton/ButtonBg");
         Snap("double-income");
         host.Type(Key.Back);
 
@@ -24,10 +22,7 @@ public sealed class OffersAlbum : PageAlbum
         {
             if (offer == "Strengthen" && !Hands.Sees("StrengthenButton"))
                 break;
-            while (!Hands.Sees(offer + "Button"))
-                host.Run(1, Time.LongestFrame);
-            host.Run(0.5f);
-            host.Tap(offer + "Button");
+            host.OpenOffer(offer + "Button");
             Snap(offer.ToLowerInvariant());
             host.Type(Key.Back);
         }
