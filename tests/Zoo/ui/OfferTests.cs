@@ -60,7 +60,7 @@ public sealed class OfferTests
         host.Watch(Play);
 
         host.Step();
-        var ship = Assert.Single(EntityManager.GetInstance().entityMovables.Values.OfType<EntityShip>());
+        var ship = Assert.Single(EntityManager.GetInstance().Living.OfType<EntityShip>());
         Assert.Equal($"Extra + {ship.maxSpawnVisitorNum} visitors", shown);
     }
 

@@ -21,7 +21,7 @@ public sealed class UpgradePageTests
         [("1002", "Parameter_3/Button")] = () => Wolves.littleZooEnterVisitorSpawnLevel,
     };
 
-    public static TheoryData<string, string> Buttons => [.. levels.Keys];
+    public static IEnumerable<object[]> Buttons => levels.Keys.Select(key => new object[] { key.Building, key.Button });
 
     static PlayerZoo Zoo => PlayerZoo.Current;
 
