@@ -1,5 +1,6 @@
 using Config;
 using Content.Kit;
+using Content.People;
 using Game.Path.StraightLine;
 
 namespace Content.Buildings;
@@ -56,7 +57,8 @@ static class TicketBooths
         booth.Active = index == 0;
         var freePlaces = booth.Add(Lettering.DigitDisplay("gewei", ticketConfig.Row(index).maxnumofperqueue, 2.3, Palette.Lemon));
         (freePlaces.LocalPosition, freePlaces.LocalRotation) = (SignCentre, Space.Euler(SignTilt, 0, 0));
-        // WIRE(island): the seller
+        var seller = booth.Add(Staff.Seller(index));
+        (seller.LocalPosition, seller.LocalRotation) = (new Vector3(HutX - 0.2f, 0.5f, 0.3f), Space.Yaw(-30));
         return booth;
     }
 

@@ -1,3 +1,5 @@
+using Content.Buildings;
+using Content.Kit;
 using Game.Layout;
 using Game.Path.StraightLine;
 
@@ -12,6 +14,11 @@ static class Avenues
 
     /// <summary>How far the paving reaches in under a fence, so that no sliver of lawn shows at the visitors' feet.</summary>
     const float UnderFence = 0.5f;
+
+    const float FurnitureSpacing = 13.25f;
+
+    /// <summary>The longest way home, drawn out westward past the last group.</summary>
+    static readonly Vector2[] NorthWalk = [new(-1000, Avenue.NorthWalkZ), .. Line("path_1008_1000")[2..6]];
 
     public static Vector2[] Line(string pathName) => [.. PathManager.GetInstance().GetPath(pathName)!.Select(point => point.OnGround())];
 
@@ -29,9 +36,35 @@ static class Avenues
         grounds.Walk(WalkWidth, avenue.South with { X = MathF.Min(grounds.MaxX, Avenue.Of(1).South.X) }, new(grounds.MinX, Avenue.SouthWalkZ));
         foreach (float z in avenue.Streets)
             grounds.Walk(StreetWidth, avenue.At(z), new(grounds.MinX, z));
+        grounds.Walk(WalkWidth, Clipped(NorthWalk, grounds.MinX, grounds.MaxX));
+    }
 
-        Vector2[] northWalk = [new(float.MinValue, Avenue.NorthWalkZ), .. Line("path_1008_1000")[2..6]];
-        grounds.Walk(WalkWidth, Clipped(northWalk, grounds.MinX, grounds.MaxX));
+    /// <summary>Lamps and benches along the outer walks, and bunting over the mouth of each street.</summary>
+    public static void Furnish(Grounds grounds, Avenue avenue, IReadOnlyList<Rgba> bunting)
+    {
+        const float verge = WalkWidth / 2 + 1.9f;
+        float east = MathF.Min(grounds.MaxX, Avenue.Of(1).North.X);
+        for (int i = 0; grounds.MinX + (i + 0.5f) * FurnitureSpacing < east; i++)
+        {
+            float x = grounds.MinX + (i + 0.5f) * FurnitureSpacing;
+            Place(new(x, Avenue.SouthWalkZ - verge), yaw: 0);
+            Place(At(NorthWalk, x) + Vector2.UnitY * (verge + 0.4f), yaw: 180);
+
+            void Place(Vector2 at, float yaw)
+            {
+                if (grounds.IsFree(at, 0.5f))
+                    grounds.Put(i % 2 == 0 ? Furniture.Lamp : Furniture.Bench, at, i % 2 == 0 ? 1.5f : 3, yaw);
+            }
+        }
+
+        foreach (var (south, north) in avenue.Sites.Zip(avenue.Sites.Skip(1)))
+        {
+            float x = MathF.Min(south.Min.X, north.Min.X) + 3;
+            var (left, right) = (new Vector2(x, south.Max.Y + 0.4f), new Vector2(x, north.Min.Y - 0.4f));
+            grounds.Put(Furniture.Lamp, left, 1);
+            grounds.Put(Furniture.Lamp, right, 1);
+            grounds.Things.Bunting(left.At(Furniture.LampHeight), right.At(Furniture.LampHeight), bunting);
+        }
     }
 
     /// <summary>The part between two values of x of a line that runs toward +x.</summary>

@@ -21,7 +21,7 @@ static class Coast
     const int CrossingsPerPart = 10;
     const int CrossingsPerCape = 14;
 
-    static readonly float PartLength = globalConfig.getInstace().ZooPartResLen;
+    public static readonly float PartLength = globalConfig.getInstace().ZooPartResLen;
 
     public static float NorthAt(float x)
     {

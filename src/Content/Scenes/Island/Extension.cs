@@ -1,4 +1,5 @@
 using Config;
+using Content.Buildings;
 using Content.Kit;
 using Game.Layout;
 
@@ -10,6 +11,8 @@ static class Extension
     /// <summary>Over this length from each seam the district's lawn fades to the common green.</summary>
     const float Fade = 12;
 
+    static readonly MeshBuilder[] Kiosks = [Stalls.IceCream, Stalls.Burgers, Stalls.Drinks];
+
     public static Node Build(District district)
     {
         float offset = Enumerable.Range(2, district.Group - 2).Sum(group => groupConfig.Row(group).groundsize);
@@ -17,7 +20,15 @@ static class Extension
         var grounds = new Grounds(Coast.Stretch(minX, maxX), district.Group, point =>
             Palette.Lawn.Mix(district.Lawn, MathF.Min(1, MathF.Min(point.X - minX, maxX - point.X) / Fade)));
 
-        Avenues.Pave(grounds, Avenue.Of(district.Group));
+        var avenue = Avenue.Of(district.Group);
+        Avenues.Pave(grounds, avenue);
+        for (float x = maxX - Coast.PartLength / 2; x > minX; x -= Coast.PartLength)
+        {
+            grounds.Put(district.Landmark(), (x, Avenue.SouthWalkZ - 13), Landmarks.Radius + 2);
+            RestStop(grounds, new Vector2(x, Avenue.NorthWalkZ + 10.5f), district);
+        }
+        Avenues.Furnish(grounds, avenue, [district.Accent, Palette.White, Palette.Sunflower]);
+        Beaches.Dress(grounds);
         grounds.Scatter(district.Woods, 7, point => point.Y is < Avenue.SouthWalkZ or > Avenue.NorthWalkZ);
         grounds.Scatter(district.Undergrowth, 5);
         grounds.Scatter(district.Flowers, 3.5f);
@@ -26,5 +37,13 @@ static class Extension
         var part = grounds.ToNode($"kuozhan_{district.Group}", district.Accent);
         part.LocalPosition = Vector3.UnitX * offset;
         return part;
+    }
+
+    static void RestStop(Grounds grounds, Vector2 centre, District district)
+    {
+        grounds.Square(Outline.Rectangle(centre.X - 12, Avenue.NorthWalkZ, centre.X + 12, centre.Y + 6, 4));
+        grounds.Put(Kiosks[district.Group % Kiosks.Length], centre + new Vector2(-8.5f, 0), 4);
+        grounds.Put(Furniture.CafeTable(district.Accent), centre + new Vector2(1, 1.5f), 3);
+        grounds.Put(Furniture.CafeTable(Palette.Sunflower), centre + new Vector2(8, -1), 3);
     }
 }

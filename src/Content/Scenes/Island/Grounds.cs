@@ -1,3 +1,4 @@
+using Content.Buildings;
 using Content.Kit;
 using Content.Kit.Nature;
 using Game.Layout;
@@ -20,6 +21,7 @@ sealed class Grounds
     const float Crowding = 0.8f;
 
     readonly Crossing[] crossings;
+    readonly List<Node> moving = [];
     readonly Footprints taken = new(), paved = new(), asphalt = new();
 
     public Grounds(IEnumerable<Crossing> coast, int seed, Func<Vector2, Rgba>? lawnAt = null)
@@ -82,6 +84,26 @@ sealed class Grounds
         taken.Add(at.Value, radius);
     }
 
+    /// <summary>The same for something that moves, and so cannot be merged with the rest.</summary>
+    public void Put(Node node, Vec3 at, float radius)
+    {
+        (node.LocalPosition, node.LocalRotation) = (at, Space.Yaw(90));
+        moving.Add(node);
+        taken.Add(at.Value.OnGround(), radius);
+    }
+
+    public void FlowerBed(Outline outline, params Rgba[] colors)
+    {
+        Things.FlowerBed(outline, colors);
+        taken.Add(outline);
+    }
+
+    public void Hedge(Vector2 from, Vector2 to)
+    {
+        Things.Hedge(from, to);
+        taken.Add([from, to], 2);
+    }
+
     public void Plant(Species species, Vec2 at, float scale = 1)
     {
         species.Plant(Things, at.AtHeight(Level.Lawn), scale);
@@ -120,7 +142,10 @@ sealed class Grounds
     public Node ToNode(string name, Rgba stones)
     {
         SetStones(stones);
-        return new Node(name) { Children = [Floor.ToTiles("floor", Shadow.None, 2 * TileSize), Things.ToTiles("things", Shadow.Cast, TileSize)] };
+        return new Node(name)
+        {
+            Children = [Floor.ToTiles("floor", Shadow.None, 2 * TileSize), Things.ToTiles("things", Shadow.Cast, TileSize), .. moving],
+        };
     }
 
     // On one grid, each part within its own length, so that no two stones overlap.
