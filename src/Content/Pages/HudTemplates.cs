@@ -21,5 +21,10 @@ static class HudTemplates
     }
 
     // From the left, where it hides no price and stays on the screen.
-    static Widget HandOnButton() => new("Fx_Ui_Hand") { LocalScale = new Vector3(-1, 1, 1), Children = [Glints.TappingHand("Hand")] };
+    static Widget HandOnButton() => new("Fx_Ui_Hand")
+    {
+        Floats = true,
+        LocalScale = new Vector3(-1, 1, 1),
+        Children = [Glints.TappingHand("Hand")],
+    };
 }

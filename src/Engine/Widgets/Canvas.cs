@@ -31,7 +31,7 @@ public sealed class Canvas : Widget
         foreach (var canvas in backToFront)
         {
             canvas.LayOut();
-            canvas.PaintTree(painter, 1);
+            canvas.PaintRoot(painter);
         }
     }
 

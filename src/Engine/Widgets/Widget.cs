@@ -8,6 +8,8 @@ namespace Engine.Widgets;
 /// </summary>
 public class Widget(string name) : Node(name)
 {
+    static readonly List<(Widget Widget, float Opacity)> floating = [];
+
     public Anchor At { get; set; } = Anchor.Center();
 
     public Extent Size { get; set; }
@@ -25,6 +27,9 @@ public class Widget(string name) : Node(name)
 
     /// <summary>Whether its children end at its edges.</summary>
     public bool Clips { get; init; }
+
+    /// <summary>Whether it is drawn after everything else on its canvas, and beyond any clipping.</summary>
+    public bool Floats { get; init; }
 
     /// <summary>The pixels it covers now, if it is active on a canvas and not turned.</summary>
     public Rect ScreenArea
@@ -94,7 +99,16 @@ public class Widget(string name) : Node(name)
         Place(size, local * roomToScreen);
     }
 
-    internal void PaintTree(IPainter painter, float opacity)
+    /// <summary>Paints this tree as a whole picture, the floating widgets last.</summary>
+    private protected void PaintRoot(IPainter painter)
+    {
+        floating.Clear();
+        PaintTree(painter, 1);
+        for (int i = 0; i < floating.Count; i++)
+            floating[i].Widget.PaintTree(painter, floating[i].Opacity);
+    }
+
+    void PaintTree(IPainter painter, float opacity)
     {
         if (!IsSeen)
             return;
@@ -104,7 +118,12 @@ public class Widget(string name) : Node(name)
         if (Clips)
             painter.PushClip(Area);
         foreach (var child in this)
-            Shown(child)?.PaintTree(painter, opacity);
+        {
+            if (Shown(child) is { Floats: true } floater)
+                floating.Add((floater, opacity));
+            else
+                Shown(child)?.PaintTree(painter, opacity);
+        }
         if (Clips)
             painter.PopClip();
         painter.Place(ToScreen, opacity);

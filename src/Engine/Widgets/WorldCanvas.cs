@@ -31,7 +31,7 @@ public sealed class WorldCanvas : Widget
             if (!area.Overlaps(screen))
                 continue;
             canvas.Place(size, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.Corner));
-            canvas.PaintTree(painter, 1);
+            canvas.PaintRoot(painter);
         }
     }
 

@@ -67,7 +67,7 @@ public class TutorialTests
 
         var visitor = Assert.IsType<EntityVisitor>(UIGuidePage.Current.entity);
         Assert.InRange(Vector2.Distance(Camera.Main!.ToScreen(visitor.position), Screen.Size / 2), 0, 20);
-        Assert.NotNull(Hands.PixelOn(Scene.Require("LittleZoo/1001")));
+        Assert.True(Hands.IsOnScreen(Camera.Main.ToScreen(Scene.Require("LittleZoo/1001").Position)));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class PriceButton : FatButton
         Add(new Label("ButtonLvUpText", caption, Theme.Caption.Sized(23)) { At = Top(7), Size = (0, 32), Margin = (12, 0) });
         Add(new Picture("GoldIcon", Resources.Load<Sprite>(Icon.Coin)) { At = BottomLeft(16, 16), Size = 38 });
         Add(new Label("NeedGoldNum", "", Theme.Caption) { At = Bottom(14), Size = (0, 42), Margin = (56, 0, 12, 0) });
-        Add(new Widget("effectNode") { At = Center(-58, 8) });
+        Add(new Widget("effectNode") { At = Center(-58, -4) });
     }
 }
 
