@@ -1,4 +1,6 @@
 using Content.People;
+using Engine.Drawing;
+using Vantro.MiniGame;
 
 namespace Tools.Shots;
 
@@ -9,12 +11,9 @@ public sealed class PeopleAlbum : Album
     {
         string[] clips = ["idle", "walk", "pose01", "pose02"];
         studio.Sheet("visitors", from clip in clips from path in Visitors.Paths select Exhibit.Of(path, clip, 0.2f), 10, 170, 220);
-        studio.Sheet(
-            "staff",
-            [
-                new("Juniper", Staff.Juniper()) { Angle = Space.Euler(4, 192, 0) },
-                .. Enumerable.Range(0, 3).Select(i => new Exhibit("Seller", Staff.Seller(i)) { Angle = Space.Euler(45, 200, 0) }),
-            ],
-            columns: 4, cellWidth: 400, cellHeight: 500);
+        studio.Sheet("sellers", Enumerable.Range(0, 3).Select(i => new Exhibit("Seller", Staff.Seller(i))), columns: 3);
+
+        var (juniper, view) = ((ModelSprite)ResourceManager.LoadSpriteFromTemplate(Staff.JuniperPortrait)).Stage();
+        studio.Picture("juniper", juniper, view, height: 600);
     }
 }

@@ -58,9 +58,9 @@ public static class SceneEffects
     // Hung above the visitor's head and turned as the visitor is.
     static Component[] CameraFlash() =>
     [
-        Stream(Stickers.Flash, count: 1, lifetime: 1.6f, (seed, age) =>
+        Stream(Stickers.Flash, count: 1, lifetime: 1.3f, (_, age) =>
         {
-            float burst = Math.Clamp((age - seed.Random(0, 0, 0.8f)) * 6, 0, 1);
+            float burst = Math.Min(age * 4, 1);
             return new Particle(new Vector3(0, -1.4f, 2), 2.3f * Arc(burst), Rgba.White, Roll(40 * burst));
         }),
     ];

@@ -35,7 +35,8 @@ static class Body
         bones[Rig.Root].Move.Y = 0.3f * Math.Max(0, Wave(phase, 2));
         bones[Torso].Turn.Z = 5 + 3 * Wave(phase, 3);
         bones[Head].Turn.Z = 7;
-        bones[Arm] = new BonePose { Turn = new Vector3(0, 0, 108 + 20 * Wave(phase, 3)), Grow = new Vector3(0.25f) };
+        bones[Arm] = new BonePose { Turn = new Vector3(0, 0, 116 + 18 * Wave(phase, 3)), Grow = new Vector3(0.3f) };
+        bones[Arm].Move = new Vector3(0.2f, 0.15f, 0.15f);
         bones[Arm + 1].Turn.Z = -14;
     });
 

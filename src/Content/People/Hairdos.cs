@@ -8,7 +8,7 @@ static class Hairdos
     public static void Short(MeshBuilder b, Rgba hair)
     {
         using (b.Turned((0, 0.02, -0.04), pitch: -27))
-            b.Lathe(default, [(1.14, -0.1), (0.96, 0.62), (0, 1.06)], hair);
+            b.Lathe(default, [(1.18, -0.12), (1.03, 0.6), (0, 1.1)], hair);
     }
 
     public static void Long(MeshBuilder b, Rgba hair)
@@ -40,7 +40,7 @@ static class Hairdos
         Nape(b, hair);
         using var tilt = b.Turned((0, 0.3, 0), pitch: -12);
         b.Lathe(default, [(1.1, 0), (0.88, 0.56), (0, 0.82)], color);
-        b.Polygon([(-0.8, 0.6), (-0.6, 1.5), (0, 1.65), (0.6, 1.5), (0.8, 0.6)], 0.1, peak);
+        b.Polygon([(-0.8, 0.6), (-0.62, 1.55), (0, 1.72), (0.62, 1.55), (0.8, 0.6)], 0.16, peak);
     };
 
     public static Action<MeshBuilder, Rgba> SunHat(Rgba color, Rgba band) => (b, hair) =>

@@ -23,7 +23,7 @@ enum Legwear { Trousers, Shorts, Skirt }
 
 static class Complexion
 {
-    public static readonly Rgba Fair = 0xFFD9BD, Peach = 0xF8C49C, Tan = 0xDFA172, Brown = 0xB5774E, Deep = 0x8A5738;
+    public static readonly Rgba Fair = 0xFFD6AE, Peach = 0xFFC391, Tan = 0xEBA56D, Brown = 0xC4804E, Deep = 0x9C613B;
 }
 
 static class HairColor

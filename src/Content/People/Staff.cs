@@ -1,5 +1,3 @@
-using Content.Kit;
-using Engine.Drawing;
 using static Content.Kit.Palette;
 
 namespace Content.People;
@@ -16,13 +14,10 @@ public static class Staff
         Uniformed(Complexion.Tan, HairColor.Chestnut),
     ];
 
-    public static void Register() => Resources.Register(JuniperPortrait, () => new ModelSprite(Juniper, 400, 400) { Yaw = 12, Pitch = 4 });
+    public static void Register() => Resources.Register(JuniperPortrait, Juniper.Portrait);
 
     /// <summary>A ticket seller; neighbouring numbers look different.</summary>
     public static Node Seller(int number) => Sellers[number % Sellers.Length].Value.Clone();
-
-    /// <summary>The keeper who shows new players around, waving.</summary>
-    public static Node Juniper() => Keeper.Build();
 
     static Lazy<Node> Uniformed(Rgba skin, Rgba hair) =>
         new(() => Person.Build("Seller", new Look(skin, hair, Jungle, Sand) { Hairdo = Hairdos.Cap(Jungle, Sunflower) }));

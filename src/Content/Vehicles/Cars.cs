@@ -78,8 +78,8 @@ public static class Cars
 
     static Design Small(Rgba color, Rgba roof, Action<MeshBuilder>? load = null) => (b, name) =>
     {
-        b.Tub(5.5, 1.9, color, bevel: 0.5);
-        b.Cabin((-2.2, 1.35), (1.75, 3.1), (0.5, 0.7), color, roof);
+        b.Tub(5.6, 2, color, bevel: 0.4);
+        b.Cabin((-2.3, 1.35), (1.9, 3.1), (0.5, 0.7), color, roof);
         using (b.At((0, 3.3, -0.5)))
             load?.Invoke(b);
         return b.OnWheels(name, 3.2, 0.72);

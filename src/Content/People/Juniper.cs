@@ -1,19 +1,26 @@
 using Content.Kit;
+using Engine.Drawing;
 using static Content.Kit.Palette;
 
 namespace Content.People;
 
-/// <summary>Juniper, who is only ever seen in close-up.</summary>
-static class Keeper
+/// <summary>The keeper who shows new players around. She is only ever seen in close-up, waving.</summary>
+static class Juniper
 {
     const int Smooth = 40, Fine = 16;
 
-    static readonly Rgba Skin = 0xFBC9A0, Hair = 0xC4552A, Khaki = 0xEBCF8E;
+    // The sun can't be moved, so she and the camera turn together until it lights her face.
+    const float SunwardYaw = 165, SunwardPitch = 38;
+
+    static readonly Rgba Skin = 0xFAC8A4, Hair = 0xC4552A, Khaki = 0xEBCF8E;
     static readonly Vector3 Skull = new(1.1f, 1, 1);
 
-    public static Node Build()
+    public static ModelSprite Portrait() => new(Build, 400, 400) { Yaw = SunwardYaw - 10, Pitch = SunwardPitch + 2 };
+
+    static Node Build()
     {
         var b = new MeshBuilder();
+        using var sunward = b.Turned(default, -SunwardPitch, SunwardYaw);
         Uniform(b);
         Arms(b);
         using (b.Turned((0, 3.25, 0.05), pitch: -3, roll: 6))
@@ -100,7 +107,7 @@ static class Keeper
         b.Tube([(0.25, 0.72, 0.7, 0.2), (-0.4, 0.6, 0.72, 0.24), (-0.9, 0.25, 0.5, 0.18), (-1.05, -0.1, 0.35, 0.03)], Hair, Fine, 4);
         b.Tube([(0.2, 0.72, 0.7, 0.16), (0.68, 0.55, 0.58, 0.2), (1.03, 0.05, 0.38, 0.03)], Hair, Fine, 4);
         for (int i = 0; i < 4; i++)
-            b.Ball((-0.92 + 0.03 * i, -0.55 - 0.27 * i, 0.05 + 0.13 * i), 0.27 - 0.03 * i, i == 3 ? Sunflower : Hair, Fine);
+            b.Ball((-0.92 + 0.03 * i, -0.55 - 0.27 * i, 0.05 + 0.13 * i), 0.27 - 0.03 * i, i == 3 ? Teal : Hair, Fine);
         b.Limb((-0.83, -1.4, 0.46), 0.16, (-0.8, -1.8, 0.55), 0.02, Hair, Fine);
 
         using var tilt = b.Turned((0, 0.62, -0.08), pitch: -14);
