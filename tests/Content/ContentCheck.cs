@@ -7,7 +7,7 @@ using Engine.Audio;
 using Engine.Drawing;
 using Engine.Widgets;
 using Game;
-using Game.Path;
+using Game.Path.StraightLine;
 using Tools;
 
 namespace Tests.ContentTests;
@@ -166,6 +166,9 @@ public class ContentCheck
 
     void Walks(params string[] names) => Array.ForEach(names, name => Expect(PathManager.GetInstance().GetPath(name), $"path {name}"));
 
-    void Texts(params string[] keys) => missing.UnionWith(
-        keys.Where(key => translateConfig.getInstace().getCell(key) is not { en_US: not "", zh_CN: not "" }).Select(key => $"text {key}"));
+    void Texts(params string[] keys) => missing.UnionWith(keys.Where(key => !IsTranslated(key)).Select(key => $"text {key}"));
+
+    // A text may be blank on purpose, but then in both languages.
+    static bool IsTranslated(string key) =>
+        translateConfig.getInstace().getCell(key) is { } row && string.IsNullOrWhiteSpace(row.en_US) == string.IsNullOrWhiteSpace(row.zh_CN);
 }

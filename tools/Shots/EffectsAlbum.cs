@@ -9,7 +9,7 @@ public sealed class EffectsAlbum : Album
     static readonly float[] Moments = [0.15f, 0.35f, 0.65f, 1.1f];
 
     public override void Shoot(Studio studio) => studio.Sheet(
-        "effects", from seconds in Moments from path in SceneEffects.Paths select Show(path, seconds), SceneEffects.Paths.Count(), 220, 220);
+        "effects", from seconds in Moments from path in SceneEffects.Paths select Show(path, seconds), SceneEffects.Paths.Count, 220, 220);
 
     static Exhibit Show(string path, float seconds)
     {

@@ -1,6 +1,4 @@
 using Content.People;
-using Engine.Drawing;
-using Vantro.MiniGame;
 
 namespace Tools.Shots;
 
@@ -13,7 +11,7 @@ public sealed class PeopleAlbum : Album
         studio.Sheet("visitors", from clip in clips from path in Visitors.Paths select Exhibit.Of(path, clip, 0.2f), 10, 170, 220);
         studio.Sheet("sellers", Enumerable.Range(0, 3).Select(i => new Exhibit("Seller", Staff.Seller(i))), columns: 3);
 
-        var (juniper, view) = ((ModelSprite)ResourceManager.LoadSpriteFromTemplate(Staff.JuniperPortrait)).Stage();
-        studio.Picture("juniper", juniper, view, height: 600);
+        var (juniper, view) = Juniper.Portrait().Stage();
+        studio.Sheet("juniper", [new("Juniper", juniper) { Angle = view.Rotation, Outdoors = false }], 1, 600, 600);
     }
 }

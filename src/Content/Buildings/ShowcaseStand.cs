@@ -8,12 +8,12 @@ public static class ShowcaseStand
 {
     public const string TemplatePath = "prefabs/Probe/Animal_1";
 
-    const int Sides = 24;
-    const double Radius = 3.2;
+    const int Sides = 32;
+    const double Radius = 4.8;
 
     public static void Register() => Resources.Register(TemplatePath, Build);
 
-    static Node Build()
+    public static Node Build()
     {
         var b = new MeshBuilder();
         b.Lathe(default, [(Radius + 0.35, -1.1), (Radius + 0.35, -0.92), (Radius, -0.85)], Gold, Sides);

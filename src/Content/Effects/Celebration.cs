@@ -1,3 +1,4 @@
+using Content.Scenes;
 using static Content.Effects.Motions;
 using static Content.Kit.Palette;
 
@@ -6,12 +7,18 @@ namespace Content.Effects;
 /// <summary>Fireworks and confetti.</summary>
 static class Celebration
 {
+    public const string TemplatePath = "prefabs/Effect/Fx_ParkingUp";
+
     const int SparksPerRocket = 28;
 
     static readonly Rgba[] Colors = [Sunflower, Coral, Sky, Rose, Lime, White];
     static readonly Vector3[] Rockets = [new(0, 26, 0), new(6, 22, -26), new(-4, 24, 25), new(-12, 30, -12), new(10, 28, 13)];
 
-    public static Component[] OverCarPark() =>
+    // The game leaves this effect where its template stands.
+    public static Node OverCarPark() =>
+        new("Fx_ParkingUp") { LocalPosition = new Vector3((CarPark.WestX + CarPark.EastX) / 2, 0, 0), Components = Emitters() };
+
+    static Component[] Emitters() =>
     [
         new Emitter(Stickers.Ring, (_, age) => Ripple(age, 42, Lemon)) { Lifetime = 0.9f, Reach = 50 },
         new Emitter(Stickers.Confetti, Flutter) { Count = 110, Lifetime = 2, Stagger = 0.6f, Reach = 50 },

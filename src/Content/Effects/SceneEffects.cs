@@ -16,16 +16,17 @@ public static class SceneEffects
         ["prefabs/Effect/Fx_Camera"] = CameraFlash,
         ["prefabs/Effect/Fx_Love"] = Hearts,
         ["prefabs/Effect/Fx_AnimalUp"] = LevelUp,
-        ["prefabs/Effect/Fx_ParkingUp"] = Celebration.OverCarPark,
         ["prefabs/Expression/AngerExpression"] = Anger,
     };
 
-    public static IEnumerable<string> Paths => Parts.Keys;
+    /// <summary>The effects that are made of particles.</summary>
+    public static IReadOnlyList<string> Paths => [.. Parts.Keys, Celebration.TemplatePath];
 
     public static void Register()
     {
         foreach (var (path, parts) in Parts)
             Resources.Register(path, () => new Node(Path.GetFileName(path)) { Components = parts() });
+        Resources.Register(Celebration.TemplatePath, Celebration.OverCarPark);
         Resources.Register("prefabs/Effect/Fx_Sence_Hand", TapHere);
     }
 

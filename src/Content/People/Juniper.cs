@@ -5,22 +5,18 @@ using static Content.Kit.Palette;
 namespace Content.People;
 
 /// <summary>The keeper who shows new players around. She is only ever seen in close-up, waving.</summary>
-static class Juniper
+public static class Juniper
 {
     const int Smooth = 40, Fine = 16;
-
-    // The sun can't be moved, so she and the camera turn together until it lights her face.
-    const float SunwardYaw = 165, SunwardPitch = 38;
 
     static readonly Rgba Skin = 0xFAC8A4, Hair = 0xC4552A, Khaki = 0xEBCF8E;
     static readonly Vector3 Skull = new(1.1f, 1, 1);
 
-    public static ModelSprite Portrait() => new(Build, 400, 400) { Yaw = SunwardYaw - 10, Pitch = SunwardPitch + 2 };
+    public static ModelSprite Portrait() => new(Build, 400, 400) { Yaw = 10, Pitch = 5 };
 
     static Node Build()
     {
         var b = new MeshBuilder();
-        using var sunward = b.Turned(default, -SunwardPitch, SunwardYaw);
         Uniform(b);
         Arms(b);
         using (b.Turned((0, 3.25, 0.05), pitch: -3, roll: 6))
@@ -80,7 +76,7 @@ static class Juniper
         b.Mirror(() =>
         {
             b.Ball((1.08, -0.12, 0), (0.16, 0.22, 0.14), Skin, Fine);
-            b.Tube([(OnFace(0.26, 0.33), 0.025), (OnFace(0.42, 0.37), 0.035), (OnFace(0.58, 0.31), 0.02)], Hair.Darker(0.3f), smooth: 3);
+            b.Tube([(OnFace(0.27, 0.34), 0.02), (OnFace(0.42, 0.36), 0.03), (OnFace(0.57, 0.27), 0.02)], Hair.Darker(0.3f), smooth: 3);
             using (b.Facing(OnFace(0.42, 0), (0.36, 0, 1)))
                 b.Ball(default, (0.135, 0.19, 0.06), 0x3B2418, Fine);
         });
@@ -104,6 +100,8 @@ static class Juniper
     static void HairAndHat(MeshBuilder b)
     {
         b.Ball((0, 0.08, -0.25), (1.22, 1.06, 1), Hair, Smooth);
+        using (b.Turned(default, pitch: -38))
+            b.Dome(default, Skull * 1.05f, Hair, Smooth);
         b.Tube([(0.25, 0.72, 0.7, 0.2), (-0.4, 0.6, 0.72, 0.24), (-0.9, 0.25, 0.5, 0.18), (-1.05, -0.1, 0.35, 0.03)], Hair, Fine, 4);
         b.Tube([(0.2, 0.72, 0.7, 0.16), (0.68, 0.55, 0.58, 0.2), (1.03, 0.05, 0.38, 0.03)], Hair, Fine, 4);
         for (int i = 0; i < 4; i++)

@@ -1,4 +1,4 @@
-using Content.Kit;
+using Content.Buildings;
 
 namespace Content.Scenes;
 
@@ -15,7 +15,7 @@ static class Showcase
     {
         var level = Space.Euler(-Pitch, 0, 0);
         var top = new Vector3(0, -3, Distance);
-        var stand = Stand();
+        var stand = ShowcaseStand.Build();
         (stand.LocalPosition, stand.LocalRotation) = (top, level);
         return new Node(name)
         {
@@ -30,16 +30,5 @@ static class Showcase
             ],
             Children = [stand, new Node("Plane") { LocalPosition = top, LocalRotation = level * Space.Yaw(Facing) }],
         };
-    }
-
-    static Node Stand()
-    {
-        const int Sides = 36;
-        var b = new MeshBuilder();
-        b.Cylinder((0, -1.3, 0), 5.4, 0.5, Palette.DarkWood, Sides);
-        b.Cylinder((0, -0.8, 0), 5.1, 0.6, Palette.Sunflower, Sides);
-        b.Cylinder((0, -0.3, 0), 4.8, 0.27, Palette.Lawn, Sides);
-        b.Cylinder((0, -0.1, 0), 3.2, 0.1, Palette.Grass, Sides);
-        return b.ToNode("Stand", Shadow.None);
     }
 }

@@ -1,0 +1,38 @@
+using Content.Scenes;
+using Game;
+using Vantro.OrthographicCamera;
+
+namespace Tools.Shots;
+
+/// <summary>What happens now and then in a running zoo, at the opening zoom, and the crowd from close by.</summary>
+public sealed class EventsAlbum : Album
+{
+    public override void Shoot(Studio studio)
+    {
+        var host = RunningZoo.Start(SavedGames.Middling());
+        host.Run(90);
+        Snap("balloon", Scene.Require("HotAirBalloon(Clone)").Position);
+        Snap("crowd", Scene.Require("LittleZoo/1001").Position + new Vector3(25, 0, 0), zoom: 40);
+
+        EntityShip.GetoffVisitor(15);
+        host.Run(7);
+        Snap("ship", Scene.Require("boat(Clone)").Position);
+
+        ParkingCenter.LoadParkingScene(4);
+        host.Run(0.9f);
+        Snap("car-park-upgrade", new Vector3(200, 0, 0));
+
+        host = RunningZoo.Start();
+        host.PlayTutorial(stop: () => Scene.Find("Fx_Sence_Hand(Clone)") is not null);
+        host.Run(1);
+        studio.Screenshot("tutorial-hand");
+
+        void Snap(string name, Vector3 point, float zoom = CameraRig.OpeningZoom)
+        {
+            var camera = FingerCamera.GetInstance() ?? throw new InvalidOperationException("The zoo has no camera.");
+            camera.JumpTo(CameraRig.Above(point));
+            camera.cacheCam.OrthographicSize = zoom;
+            studio.Screenshot(name);
+        }
+    }
+}
