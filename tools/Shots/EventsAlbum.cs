@@ -1,3 +1,4 @@
+using Config;
 using Content.Scenes;
 using Game;
 using Vantro.OrthographicCamera;
@@ -12,13 +13,13 @@ public sealed class EventsAlbum : Album
         var host = RunningZoo.Start(SavedGames.Middling());
         host.Run(90);
         Snap("balloon", Scene.Require("HotAirBalloon(Clone)").Position);
-        Snap("crowd", Scene.Require("LittleZoo/1001").Position + new Vector3(25, 0, 0), zoom: 40);
+        Snap("crowd", Scene.Require("LittleZoo/1001").Position + new Vector3(0, 0, 32), zoom: 45);
 
         EntityShip.GetoffVisitor(15);
         host.Run(7);
-        Snap("ship", Scene.Require("boat(Clone)").Position);
+        Snap("ship", new Vector3(195, 0, 100));
 
-        ParkingCenter.LoadParkingScene(4);
+        ParkingCenter.LoadParkingScene(parkingConfig.CarPark.openggroup.Length - 1);
         host.Run(0.9f);
         Snap("car-park-upgrade", new Vector3(200, 0, 0));
 

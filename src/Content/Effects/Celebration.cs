@@ -12,7 +12,7 @@ static class Celebration
     const int SparksPerRocket = 28;
 
     static readonly Rgba[] Colors = [Sunflower, Coral, Sky, Rose, Lime, White];
-    static readonly Vector3[] Rockets = [new(0, 26, 0), new(6, 22, -26), new(-4, 24, 25), new(-12, 30, -12), new(10, 28, 13)];
+    static readonly Vector3[] Rockets = [new(0, 34, 0), new(12, 28, -26), new(2, 30, 25), new(-8, 40, -14), new(18, 30, 10)];
 
     // The game leaves this effect where its template stands.
     public static Node OverCarPark() =>
@@ -20,11 +20,11 @@ static class Celebration
 
     static Component[] Emitters() =>
     [
-        new Emitter(Stickers.Ring, (_, age) => Ripple(age, 42, Lemon)) { Lifetime = 0.9f, Reach = 50 },
-        new Emitter(Stickers.Confetti, Flutter) { Count = 110, Lifetime = 2, Stagger = 0.6f, Reach = 50 },
+        new Emitter(Stickers.Ring, (_, age) => Ripple(age, 42, Lemon)) { Lifetime = 0.9f, Reach = 60 },
+        new Emitter(Stickers.Confetti, Flutter) { Count = 110, Lifetime = 2, Stagger = 0.6f, Reach = 60 },
         new Emitter(Stickers.Sparkle, Spark)
         {
-            Count = Rockets.Length * SparksPerRocket, Lifetime = 1.1f, Stagger = 1.2f, FacesCamera = true, Reach = 50,
+            Count = Rockets.Length * SparksPerRocket, Lifetime = 1.1f, Stagger = 1.2f, FacesCamera = true, Reach = 60,
         },
     ];
 
@@ -45,6 +45,10 @@ static class Celebration
         // Golden-angle steps spread the sparks evenly over a sphere.
         float height = 1 - 2 * (nth + 0.5f) / SparksPerRocket;
         var direction = Compass(nth * 0.382f) * MathF.Sqrt(1 - height * height) + Up(height);
-        return new Particle(Rockets[rocket] + direction * 12 * Ease.OutCubic(age) - Up(4 * age * age), 2 * Pop(age), Colors[rocket], Roll(120 * age));
+        return new Particle(
+            Rockets[rocket] + direction * 15 * Ease.OutCubic(age) - Up(4 * age * age),
+            2.6f * Pop(age),
+            nth % 3 == 0 ? White : Colors[rocket],
+            Roll(120 * age));
     }
 }

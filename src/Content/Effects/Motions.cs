@@ -3,6 +3,9 @@ namespace Content.Effects;
 /// <summary>The pieces that particle motions are made of; an age runs from 0 to 1.</summary>
 static class Motions
 {
+    /// <summary>The turn that lays a sticker on the ground.</summary>
+    public static readonly Vector3 LyingFlat = new(90, 0, 0);
+
     /// <summary>A size that springs up at birth and shrinks away at the end.</summary>
     public static float Pop(float age) => Ease.OutBack(Math.Min(1, age * 5)) * Math.Min(1, (1 - age) * 4);
 
@@ -18,5 +21,5 @@ static class Motions
 
     /// <summary>A ring on the ground that widens to <paramref name="radius"/> and fades.</summary>
     public static Particle Ripple(float age, float radius, Rgba color) =>
-        new(Up(0.4f), radius * Ease.OutCubic(age), color.WithAlpha(Math.Min(1, 2 * (1 - age))), new Vector3(90, 0, 0));
+        new(Up(0.4f), radius * Ease.OutCubic(age), color.WithAlpha(Math.Min(1, 2 * (1 - age))), LyingFlat);
 }

@@ -39,8 +39,8 @@ public static class SceneEffects
     static Component[] Coins() =>
     [
         new Emitter(Stickers.Coin, (seed, age) => new Particle(
-            Compass(seed.Index / 3f + seed.Random(0, 0, 0.2f)) * 2.4f * age + Up(seed.Random(1, 4.5f, 6.5f) * Arc(0.7f * age) - 3),
-            1.15f * Pop(age),
+            Compass(seed.Index / 3f + seed.Random(0, 0, 0.2f)) * 3 * age + Up(seed.Random(1, 4.5f, 6.5f) * Arc(0.7f * age) - 3),
+            1.4f * Pop(age),
             Rgba.White,
             new Vector3(0, 60 * float.SinPi(3 * age + seed.Index), 0)))
         {

@@ -9,11 +9,15 @@ static class Stickers
     // Each layer of a sticker lies this much nearer the viewer than the one before.
     const double Layer = 0.02;
 
+    const uint Emboss = 0xFFF6B8;
+
     public static readonly Mesh Coin = Draw(b =>
     {
         b.Polygon(Circle(1), 0, 0xC9800F);
         b.Polygon(Circle(0.84), Layer, Sunflower);
-        b.Polygon(StarOutline(5, 0.58, 0.27), 2 * Layer, 0xFFF6B8);
+        b.Polygon(Outlines.Oval((0, -0.2), (0.38, 0.3), sides: 7), 2 * Layer, Emboss);
+        foreach (var toe in (Vec2[])[(-0.45, 0.16), (-0.17, 0.4), (0.17, 0.4), (0.45, 0.16)])
+            b.Polygon(Outlines.Oval(toe, 0.15, sides: 5), 2 * Layer, Emboss);
     });
 
     public static readonly Mesh Heart = Draw(b =>

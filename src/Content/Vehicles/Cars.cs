@@ -8,7 +8,10 @@ public static class Cars
 {
     const string Folder = "prefabs/Probe/";
 
-    static readonly (string Name, Design Build)[] Models =
+    // Leaves tarmac to be seen between the cars of a full car park.
+    const double Size = 0.88;
+
+    static readonly (string Name, Design Design)[] Models =
     [
         ("Car_bus_001", Bus(Sunflower, White)), ("Car_bus_002", Bus(Red, Cream)),
         ("Car_bus_003", Bus(Teal, White)), ("Car_bus_004", Bus(Blue, Lemon)),
@@ -30,8 +33,15 @@ public static class Cars
 
     public static void Register()
     {
-        foreach (var (name, build) in Models)
-            Resources.Register(Folder + name, () => build(new MeshBuilder(), name));
+        foreach (var (name, design) in Models)
+            Resources.Register(Folder + name, () => Build(name, design));
+    }
+
+    static Node Build(string name, Design design)
+    {
+        var b = new MeshBuilder();
+        using (b.Scaled(Size))
+            return design(b, name);
     }
 
     static Design Bus(Rgba color, Rgba roof) => (b, name) =>

@@ -52,7 +52,7 @@ static class Coachwork
             foreach (double z in (double[])[wheelbase / 2, -wheelbase / 2])
             {
                 Vec3 axle = (0, radius, z);
-                using var bone = b.OnBone(rig.Add(Rig.Root, axle));
+                using var bone = b.OnBone(rig.Add(Rig.Root, b.ToModel(axle)));
                 b.Mirror(() =>
                 {
                     using var hub = b.Turned(axle + (Width / 2 - 0.5, 0, 0), roll: -90);

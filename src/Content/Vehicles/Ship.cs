@@ -1,4 +1,6 @@
+using Content.Effects;
 using Content.Kit;
+using Content.Scenes;
 using static Content.Kit.Palette;
 
 namespace Content.Vehicles;
@@ -42,8 +44,24 @@ public static class Ship
 
         var ship = b.ToNode("boat", Shadow.None, new Rig());
         ship.Add(new ClipPlayer(Rock) { PlaysAutomatically = true });
-        ship.Add(Effects.Ambience.Smoke(funnel + (0, 5.5, 0)));
+        ship.Add(Ambience.Smoke(funnel + (0, 5.5, 0)));
+        ship.Add(Wash());
         return ship;
+    }
+
+    /// <summary>The foam round the hull, which stays level while the ship rocks.</summary>
+    static Node Wash()
+    {
+        var b = new MeshBuilder();
+        using (b.In(Material.Glow))
+        {
+            b.Polygon(Outlines.Rounded(Outlines.Grown(Hull, 2.4), 2), Level.Sea + 0.2, Foam.WithAlpha(0.3f));
+            b.Polygon(Outlines.Rounded(Outlines.Grown(Hull, 0.9), 2), Level.Sea + 0.25, Foam.WithAlpha(0.8f));
+        }
+
+        var wash = b.ToNode("Wash");
+        wash.Add(Ambience.Churn(new Vector3(0, Level.Sea + 0.3f, -14)));
+        return wash;
     }
 
     static void Rail(MeshBuilder b)
