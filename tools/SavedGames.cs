@@ -4,7 +4,7 @@ using Game.GlobalData;
 
 namespace Tools;
 
-/// <summary>Saved games of zoos at several stages, past the tutorial and with no time away. Each call makes a new one to adjust at will.</summary>
+/// <summary>Saved games of zoos at several stages, past the tutorial and with no time away. Each call makes a new one.</summary>
 public static class SavedGames
 {
     /// <summary>As a new game, but for the tutorial.</summary>

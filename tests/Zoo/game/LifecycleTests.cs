@@ -40,6 +40,34 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AZooGrownInPlayIsLaidOutTheSameAfterARestart()
+    {
+        var store = SavedGames.Fresh().InStore();
+        var host = RunningZoo.Start(store);
+        while (PlayerData.Load().GetFirstUnopenLittleZooID() is > 0 and var littleZooID)
+        {
+            OpenNewLittleZoo.Send(littleZooID);
+            host.Step();
+        }
+        var grown = Layout();
+        host.Quit();
+
+        RunningZoo.Start(store);
+
+        Assert.Equal(19, Zoo.playerAnimal.playerAnimalsNumber);
+        Assert.Equal(7 + 1, grown.Count);
+        Assert.Equal(grown, Layout());
+
+        static List<float> Layout() =>
+        [
+            .. Scene.Roots
+                .Where(root => root.Name.Split('_')[0] is "Group" or "ExtendPart" or "end")
+                .Select(part => part.Position.X)
+                .Order(),
+        ];
+    }
+
+    [Fact]
     public void TheSavedGameIsDeletedOnlyWhenAskedFor()
     {
         var store = SavedGames.Small().InStore();
@@ -184,5 +212,6 @@ public class LifecycleTests
         Assert.False(GameModuleManager.GetInstance().IsRunning);
     }
 
-    static int AnimalIDOfActor(int entityID) => Assert.IsType<EntityAnimalWander>(EntityManager.GetInstance().GetEntityMovable(entityID)).animalID;
+    static int AnimalIDOfActor(int entityID) =>
+        Assert.IsType<EntityAnimalWander>(EntityManager.GetInstance().GetEntityMovable(entityID)).animalID;
 }

@@ -21,7 +21,8 @@ public class PurchaseTests
         [SetParkingEnterCarSpawnLevelOfPlayerData] =
             (() => ParkingCenter.GetUpGradeEnterCarSpawnConsumption(8), zoo => zoo.parkingCenterData.parkingEnterCarSpawnLevel),
         [SetEntryGateLevelOfPlayerData] = (() => EntryGateModule.GetUpGradeConsumption(50), zoo => zoo.entryTicketsLevel),
-        [SetEntryGatePureLevelOfPlayerData] = (() => EntryGateModule.GetUpGradeCheckinSpeedConsumption(1, 8), zoo => zoo.entryGateList[1].level),
+        [SetEntryGatePureLevelOfPlayerData] =
+            (() => EntryGateModule.GetUpGradeCheckinSpeedConsumption(1, 8), zoo => zoo.entryGateList[1].level),
         [SetEntryGateNumOfPlayerData] = (() => 46000, zoo => zoo.entryGateList.Count),
         [SetLittleZooTicketsLevelPlayerData] =
             (() => LittleZooModule.GetUpGradeConsumption(Wolves, 61), zoo => zoo.littleZooModuleDatas[1].littleZooTicketsLevel),

@@ -1,7 +1,5 @@
 using Vantro;
 
-namespace Game.GlobalData;
-
 /// <summary>The ticket booths in the scene; every list is indexed by booth id.</summary>
 public sealed class EntryGateSenceData
 {

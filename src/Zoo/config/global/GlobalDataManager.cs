@@ -3,7 +3,7 @@ using Vantro.Common;
 
 namespace Game.GlobalData;
 
-/// <summary>The hub of what is shared and long-lived: the language, the derived tables, the loaded scene parts and the saved game.</summary>
+/// <summary>The hub of what is shared and long-lived: language, derived tables, loaded scene parts and saved game.</summary>
 public sealed class GlobalDataManager : Singleton<GlobalDataManager>
 {
     bool isInit;

@@ -35,7 +35,7 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
 
     public void Tick(int deltaTimeMs) => fsmLoad.Tick(deltaTimeMs);
 
-    /// <summary>Ends everything that belongs to this load of the zoo. Until the next load the zoo earns as if the player were away.</summary>
+    /// <summary>Ends everything that belongs to this load of the zoo. The time until the next load counts as time away.</summary>
     public void UnLoad()
     {
         // Tickets already paid are booked, and no request of an actor outlives it.
@@ -60,7 +60,7 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
         var groupIDs = GlobalDataManager.GetInstance().logicTableGroup.sortedGroupID;
         if (LoadingMgr.Inst?.ExtendLoadGroupNum is >= 0 and int extensions)
             groupIDs = [.. groupIDs.Take(globalConfig.getInstace().DefaultOpenGroup + extensions)];
-        ZooLayout.PlaceEnclosures(
-            [.. groupIDs.SelectMany(groupID => groupConfig.Row(groupID).startid).Select(id => new LittleZooModuleData { littleZooID = id })]);
+        var littleZooIDs = groupIDs.SelectMany(groupID => groupConfig.Row(groupID).startid);
+        ZooLayout.PlaceEnclosures([.. littleZooIDs.Select(id => new LittleZooModuleData { littleZooID = id })]);
     }
 }

@@ -19,7 +19,8 @@ static class ZooLayout
 
         foreach (var enclosure in enclosures)
         {
-            int stage = LittleZooModule.FindLevelRangIndex(buildupConfig.Row(enclosure.littleZooID).lvmodel, enclosure.littleZooTicketsLevel);
+            int[] stageLevels = buildupConfig.Row(enclosure.littleZooID).lvmodel;
+            int stage = LittleZooModule.FindLevelRangIndex(stageLevels, enclosure.littleZooTicketsLevel);
             LittleZooModule.LoadLittleZoo(enclosure.littleZooID, stage);
         }
 

@@ -1,4 +1,4 @@
-namespace Game.GlobalData;
+using Game.GlobalData;
 
 /// <summary>How many adverts of each kind were watched to the end.</summary>
 public sealed class PlayerNumberOfVideosWatched

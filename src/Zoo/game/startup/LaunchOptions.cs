@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>How the zoo is loaded: from the saved game, or for working on the scenery with every group in place and nothing running.</summary>
+/// <summary>How the zoo is loaded: from the saved game, or laid out with nothing running, for working on the scenery.</summary>
 public enum RunTimeLoaderType { Game = 1, Editor = 2 }
 
 /// <summary>The development switches. The defaults are what players get.</summary>
