@@ -7,6 +7,9 @@ static class Faces
 {
     public static readonly Rgba Dark = 0x2B2430, Blush = 0xF5A3A0;
 
+    /// <summary>Degrees by which a jaw of unit half length hangs open; longer ones open less, to the same gap.</summary>
+    const double Smile = 5;
+
     static readonly Rgba Throat = 0x9C2F3F, Tongue = 0xF2788A;
 
     extension(Puppet m)
@@ -28,7 +31,7 @@ static class Faces
                 Lens((-0.08, 0, 0.1), 0.82, 0.27, Palette.Ink, 10);
 
                 // The light comes from one side, so the glints do not mirror each other.
-                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.32), 0.27, 0.1, Rgba.White, 6);
+                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.32), 0.31, 0.1, Rgba.White, 6);
             });
 
             void Lens(Vec3 center, double width, double bulge, Rgba color, int sides)
@@ -38,14 +41,16 @@ static class Faces
             }
         }
 
-        /// <summary>A lower jaw hinged at its back, and the mouth that shows when it drops.</summary>
+        /// <summary>A lower jaw hinged at its back, ajar in a smile, and the mouth that shows above it.</summary>
         public void Jaw(Vec3 center, Vec3 radii, Rgba color, double taper = 0)
         {
-            m.Ball(center + radii * (0, 0.6, -0.15), radii * (0.8, 1, 0.8), Throat, 6);
-            using (m.Bend(Joint.Jaw, center + radii * (0, 0.5, -1)))
+            Vec3 hinge = center + radii * (0, 0.5, -1), middle = center - hinge;
+            m.Ball(center + radii * (0, 0.45, -0.05), radii * (0.85, 1.05, 0.92), Throat, 6);
+            using (m.Bend(Joint.Jaw, hinge))
+            using (m.Turned(hinge, pitch: Smile / radii.Z))
             {
-                m.Blob(center, radii, color, 8, taper);
-                m.Dome(center + radii * (0, 0.75, 0), radii * (0.62, 0.45, 0.75), Tongue, 6);
+                m.Blob(middle, radii, color, 8, taper);
+                m.Dome(middle + radii * (0, 0.7, 0.12), radii * (0.62, 0.55, 0.75), Tongue, 6);
             }
         }
 
@@ -72,13 +77,16 @@ static class Faces
 
         /// <summary>Locks that stand out around the face, over an arc of degrees from the crown, on both sides.</summary>
         public void Ruff(Vec3 center, double from, double to, int locks, Vec2 reach, double thickness, Paint paint, double sweep = 0.3) =>
-            m.Mirror(() =>
-            {
-                foreach (double angle in Flesh.Spread(from, to, locks))
-                {
-                    var outward = Flesh.Dial(angle) * (reach.X, reach.Y, 0);
-                    m.Puff(center + outward * 0.4, center + outward - (0, 0, sweep), thickness, paint);
-                }
-            });
+            m.Radiate(center, Flesh.Spread(from, to, locks), reach, sweep, (root, tip) => m.Puff(root, tip, thickness, paint));
+
+        /// <summary>A <see cref="Ruff"/> of pointed locks.</summary>
+        public void Hackles(Vec3 center, double from, double to, int locks, Vec2 reach, double thickness, Paint paint, double sweep = 0.3) =>
+            m.Radiate(center, Flesh.Spread(from, to, locks), reach, sweep, (root, tip) => m.Tuft(root, tip, thickness, paint));
+
+        void Radiate(Vec3 center, IEnumerable<double> angles, Vec2 reach, double sweep, Action<Vec3, Vec3> draw) => m.Mirror(() =>
+        {
+            foreach (var outward in angles.Select(angle => Flesh.Dial(angle) * (reach.X, reach.Y, 0)))
+                draw(center + outward * 0.4, center + outward - (0, 0, sweep));
+        });
     }
 }

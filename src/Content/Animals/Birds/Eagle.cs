@@ -52,7 +52,7 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
             if (Cere is { } cere)
                 skull.Spot(0, -4, (0.52, 0.42), cere);
             if (Crest > 0)
-                m.Ruff((0, 0.1, -0.35), 12, 56, 3, 0.8 + Crest * 0.8, 0.22, Hood.Darker((float)Crest * 0.3f), sweep: 1.1 - Crest * 0.6);
+                m.Hackles((0, 0.1, -0.35), 12, 56, 3, 0.8 + Crest * 0.8, 0.22, Hood.Darker((float)Crest * 0.3f), sweep: 1.1 - Crest * 0.6);
             m.Eyes(skull, 36, 14, 0.23, Palette.Lemon);
             m.Mirror(() => m.Blade((0.22, 0.4, 0.9), (0.85, 0.6, 0.42), (0.1, 0.12), (0.5, 0, 1), Hood.Darker(0.14f)));
 

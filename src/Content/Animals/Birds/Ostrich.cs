@@ -65,7 +65,7 @@ sealed record Ostrich(Rgba Coat, Rgba Pale, Rgba Bare, Rgba Shanks, double NeckL
             if (HasCasque)
                 m.Blob((0, 1.1, 0.05), (0.22, 0.8, 0.6), 0xC99A55);
             else
-                m.Ruff((0, 0.3, 0), 8, 32, 2, 1.05, 0.15, IsShaggy ? Coat : Bare.Darker(0.25f));
+                m.Hackles((0, 0.3, 0), 8, 32, 2, 1.05, 0.15, IsShaggy ? Coat : Bare.Darker(0.25f));
         });
     }
 }

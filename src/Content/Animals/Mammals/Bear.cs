@@ -65,6 +65,6 @@ sealed record Bear(Rgba Coat, Rgba Pale, Bear.Look Looks, double Ears = 0.33, do
         m.Nose((0, -0.11, 0.77 + Snout), 0.2, Faces.Dark);
         m.Jaw((0, -0.6, 0.7), (0.32, 0.14, Snout), Pale);
         m.RoundEars((0.74, 0.8, -0.05), Ears, Limbs, Looks == Look.Panda ? PandaBlack.Lighter(0.12f) : Pale.Darker(0.15f));
-        m.Eyes(skull, 28, 12, 0.17);
+        m.Eyes(skull, 28, 12, 0.185);
     }
 }

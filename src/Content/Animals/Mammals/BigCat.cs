@@ -22,7 +22,7 @@ abstract record BigCat(Rgba Coat, Rgba Pale) : Species(Coat, Pale)
         m.Mirror(() =>
         {
             m.Ball((0.22, -0.32, 0.86), (0.34, 0.26, 0.3), Pale);
-            m.Spike((0.2, -0.48, 0.98), (0, -0.2, 0), 0.07, Palette.White);
+            m.Spike((0.22, -0.48, 0.98), (0, -0.17, 0), 0.06, Palette.White);
         });
         m.Nose((0, -0.12, 1.06), 0.19, nose);
         m.Jaw((0, -0.62, 0.66), (0.36, 0.17, 0.38), Pale);

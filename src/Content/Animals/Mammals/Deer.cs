@@ -46,7 +46,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
         using var nodding = m.Bend(Joint.Neck, (0, 3, 0.9));
         m.Limb((0, 2.9, 0.75), 0.75, (0, 4.7, 1.55), 0.52, Mane ?? Coat, 8);
         if (Mane is { } mane)
-            m.Ruff((0, 3.9, 1.35), 100, 170, 3, (1, 1.45), 0.42, mane, sweep: -0.25);
+            m.Hackles((0, 3.9, 1.35), 100, 170, 3, (1, 1.45), 0.42, mane, sweep: -0.25);
         m.Head((0, 5, 1.75), 1.15, () =>
         {
             var skull = m.Skull((0.9, 0.85, 0.92), Paint.Gradient(-0.75, Pale, -0.25, Coat));

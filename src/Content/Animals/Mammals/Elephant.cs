@@ -50,13 +50,13 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
     void Head(Puppet m)
     {
         var skull = m.Skull((0.98, 0.98, 0.92), Coat);
-        m.Eyes(skull, 33, 10, 0.18);
+        m.Eyes(skull, 34, 12, 0.2);
         if (HasDomes)
             m.Mirror(() => m.Ball((0.33, 0.66, 0.15), 0.5, Coat));
         if (Cloth is not null)
             skull.Spot(0, 22, (0.24, 0.36), Palette.Gold, sides: 4);
         if (Wool is { } wool)
-            m.Ruff((0, 0.4, 0), 8, 50, 3, 1.1, 0.3, wool, sweep: -0.45);
+            m.Hackles((0, 0.4, 0), 8, 50, 3, 1.1, 0.3, wool, sweep: -0.45);
 
         m.Pair(Joint.Ear, (0.8, 0.1, -0.2), () =>
         {

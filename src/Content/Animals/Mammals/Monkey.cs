@@ -91,8 +91,8 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         if (Looks == Look.Macaque)
             m.Ruff((0, 0, -0.1), 15, 150, 6, 1.42, 0.38, Pale);
         if (Looks is Look.Colobus or Look.Mandrill)
-            m.Ruff((0, -0.1, 0.35), Looks == Look.Colobus ? 100 : 125, 168, 4, 1.35, 0.28, Pale, sweep: -0.1);
+            m.Hackles((0, -0.1, 0.35), Looks == Look.Colobus ? 100 : 125, 168, 4, 1.35, 0.28, Pale, sweep: -0.1);
         if (Looks is Look.Capuchin or Look.SnubNosed)
-            m.Ruff((0, 0.2, 0.2), 6, 24, 2, 1.25, 0.2, Coat.Darker(0.25f), sweep: -0.1);
+            m.Hackles((0, 0.2, 0.2), 6, 24, 2, 1.25, 0.2, Coat.Darker(0.25f), sweep: -0.1);
     }
 }

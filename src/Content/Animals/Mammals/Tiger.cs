@@ -26,7 +26,7 @@ sealed record Tiger(Rgba Coat, Rgba Pale, Rgba Stripe, int Stripes, double Whisk
             torso.Flank([(z - width, 3.8), (z + width, 3.8), (z + width * 0.8, 2.9), (z - 0.1, i % 2 == 0 ? 1.65 : 2.1), (z - width * 0.9, 2.9)], Stripe);
         Body.Legs(m, Coat, Pale, mark: leg => leg.Band((0, 1, 0), 0.78, 0.96, Stripe));
         if (HasBib)
-            m.Ruff((0, 2.6, 1.4), 125, 170, 3, (1.3, 1.5), 0.45, Pale, sweep: -0.35);
+            m.Hackles((0, 2.6, 1.4), 125, 170, 3, (1.3, 1.5), 0.45, Pale, sweep: -0.35);
 
         using (m.Bend(Joint.Tail, (0, 2.7, -2.4)))
         {
@@ -44,11 +44,7 @@ sealed record Tiger(Rgba Coat, Rgba Pale, Rgba Stripe, int Stripes, double Whisk
             skull.Spot(180, 66, (0.7, 0.11), Stripe, sides: 4);
             skull.Spot(68, 9, (0.42, 0.09), Stripe, sides: 4);
             skull.Spot(64, -9, (0.42, 0.08), Stripe, sides: 4);
-            m.Mirror(() =>
-            {
-                foreach (double angle in Flesh.Spread(100, 130, 3))
-                    m.Tuft(Flesh.Dial(angle) * 0.55 + (0, -0.1, 0.15), Flesh.Dial(angle) * (Whiskers, Whiskers * 0.85, 0), 0.28, Pale, 4);
-            });
+            m.Hackles((0, -0.1, 0.1), 98, 124, 3, (Whiskers, Whiskers * 0.85), 0.3, Pale, sweep: 0.1);
             m.RoundEars((0.74, 0.8, -0.05), EarSize, Coat.Mix(Stripe, 0.75f), Pale);
             Face(m, skull, 0xE8707E);
         });

@@ -37,8 +37,8 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
 
         using var raised = m.At((0, Stilts, 0));
         m.Limb((0, 2.6, 0.8), 0.9, (0, 3.7, 1.45), 0.72, Coat, 8);
-        m.Ruff((0, 2.9, 1.1), 20, 95, 3, 1.15 + 0.35 * Fur, 0.5, Coat.Mix(Saddle, 0.4f), sweep: 1.0);
-        m.Ruff((0, 3.4, 1.5), 142, 168, 2, (1.3, 1.25 + 0.35 * Fur), 0.42, Pale, sweep: -0.05);
+        m.Hackles((0, 2.9, 1.1), 20, 95, 3, 1.15 + 0.35 * Fur, 0.5, Coat.Mix(Saddle, 0.4f), sweep: 1.0);
+        m.Hackles((0, 3.4, 1.5), 142, 168, 2, (1.3, 1.25 + 0.35 * Fur), 0.42, Pale, sweep: -0.05);
         using (m.Bend(Joint.Tail, (0, 2.8, -2)))
         {
             m.Banded(
@@ -50,12 +50,12 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
         {
             var skull = m.Skull((1, 0.86, 0.9), Paint.Gradient(-0.3, Pale, 0.1, Coat));
             skull.Spot(0, 55, (0.3, 0.7), Coat.Mix(Saddle, 0.6f), sides: 4);
-            m.Blob((0, -0.24, 1.0), (0.4, 0.3, 0.68), Paint.Gradient(-0.2, Pale, 0.08, Coat), taper: -0.2);
-            m.Nose((0, -0.1, 1.64), 0.19, Faces.Dark);
-            m.Jaw((0, -0.55, 0.88), (0.3, 0.14, 0.6), Pale, -0.2);
-            m.Ruff((0, -0.1, 0.1), 92, 122, 2, 1.1 + 0.35 * Fur, 0.32, Pale, sweep: 0.25);
-            m.PointedEars((0.48, 0.5, -0.1), (0.55 + 0.22 * Ears, 0.7 + 0.95 * Ears, -0.1), 0.4, Coat.Mix(Saddle, 0.5f), Pale.Mix(Faces.Blush, 0.5f));
-            m.Eyes(skull, 30, 16, 0.2, Iris);
+            m.Blob((0, -0.24, 1.08), (0.42, 0.31, 0.76), Paint.Gradient(-0.2, Pale, 0.08, Coat), taper: -0.2);
+            m.Nose((0, -0.1, 1.8), 0.19, Faces.Dark);
+            m.Jaw((0, -0.55, 0.95), (0.32, 0.14, 0.68), Pale, -0.2);
+            m.Hackles((0, -0.1, 0.1), 92, 122, 2, 1.1 + 0.35 * Fur, 0.32, Pale, sweep: 0.25);
+            m.PointedEars((0.48, 0.5, -0.1), (0.55 + 0.22 * Ears, 0.7 + 0.85 * Ears, -0.1), 0.43, Coat.Mix(Saddle, 0.5f), Pale.Mix(Faces.Blush, 0.5f));
+            m.Eyes(skull, 30, 16, 0.21, Iris);
         });
     }
 }

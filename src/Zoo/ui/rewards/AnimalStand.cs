@@ -6,7 +6,7 @@ using Vantro.MiniGame;
 public sealed class AnimalStand(Node camera)
 {
     /// <summary>The room that an animal may fill as it turns.</summary>
-    const float Across = 10, Tall = 7;
+    const float Across = 10.5f, Tall = 8.2f;
 
     readonly Node plane = camera.Require("Plane");
     readonly Node top = camera.Require("Stand");
