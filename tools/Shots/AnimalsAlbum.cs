@@ -13,7 +13,7 @@ public sealed class AnimalsAlbum : Album
 
     public override void Shoot(Studio studio)
     {
-        var kinds = animalupConfig.getInstace().AllData.Values.DistinctBy(Menagerie.ModelPath).GroupBy(animal => animal.animalbuild)
+        var kinds = Menagerie.Animals.DistinctBy(Menagerie.ModelPath).GroupBy(animal => animal.animalbuild)
             .OrderByDescending(kind => kind.Count()).ToList();
         foreach (var (page, sheet) in kinds.Chunk(KindsOnASheet).Index())
         {
@@ -42,7 +42,7 @@ public sealed class AnimalsAlbum : Album
     static void Showcases(Studio studio)
     {
         var host = RunningZoo.Start(SavedGames.Small());
-        foreach (var building in buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == Menagerie.EnclosureType))
+        foreach (var building in Menagerie.Enclosures)
         {
             var animal = animalupConfig.Row(building.animalid[0]);
             PageMgr.ShowPage<UIReceivePage>(animal.resourceload);

@@ -9,12 +9,12 @@ public static class Menagerie
     public const string ZebraPath = "prefabs/Animal/zebra", GorillaPath = "prefabs/Animal/gorilla", CattlePath = "prefabs/Animal/cattle";
 
     /// <summary>The <c>buildtype</c> of an enclosure.</summary>
-    public const int EnclosureType = 3;
+    const int EnclosureType = 3;
 
     const int FirstEnclosure = 1001;
 
     /// <summary>By enclosure, and within one by the animal's variant.</summary>
-    static Species[][] Kinds =>
+    static readonly Species[][] Kinds =
     [
         Tiger.All, Wolf.All, Lion.All, Bear.All, Crocodile.All,
         Tyrannosaur.All, Sauropod.All, Ceratopsian.All, Stegosaur.All, Ankylosaur.All,
@@ -22,17 +22,19 @@ public static class Menagerie
         Peacock.All, Stork.All, Eagle.All, Ostrich.All, Swan.All,
     ];
 
+    public static IEnumerable<animalupCell> Animals => animalupConfig.getInstace().AllData.Values;
+
+    public static IEnumerable<buildupCell> Enclosures => buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == EnclosureType);
+
     public static void Register()
     {
-        var kinds = Kinds;
-        foreach (var animal in animalupConfig.getInstace().AllData.Values)
+        foreach (var animal in Animals)
         {
-            var kind = kinds[animal.animalbuild - FirstEnclosure];
-            Register(ModelPath(animal), kind[Math.Min(animal.quality, kind.Length) - 1]);
+            Register(ModelPath(animal), SpeciesOf(animal));
             RegisterPicture(animal.icon, animal);
         }
-        foreach (var building in buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == EnclosureType))
-            RegisterPicture(building.icon, animalupConfig.Row(building.animalid[0]));
+        foreach (var enclosure in Enclosures)
+            RegisterPicture(enclosure.icon, animalupConfig.Row(enclosure.animalid[0]));
 
         Register(ZebraPath, new Zebra());
         Register(GorillaPath, new Gorilla());
@@ -45,15 +47,20 @@ public static class Menagerie
 
     static void Register(string path, Species species) => Resources.Register(path, () => species.Build(Path.GetFileName(path)));
 
-    static void RegisterPicture(string path, animalupCell animal) =>
-        Resources.Register(path, () => new ModelSprite(() => Sitter(ModelPath(animal))) { Yaw = 40 });
-
-    /// <summary>The model with its head turned a little to the viewer, and without the shadow, which the picture's edge would cut.</summary>
-    public static Node Sitter(string path)
+    static void RegisterPicture(string path, animalupCell animal)
     {
-        var model = Template(path).Clone();
-        model.Get<MeshView>()!.Shadow = Shadow.None;
-        model.Get<ClipPlayer>()!.Hold(Gaits.Idle.Name, 0.12f);
-        return model;
+        var (yaw, pitch) = SpeciesOf(animal).BestSide;
+        Resources.Register(path, () => new ModelSprite(() => WithoutShadow(Template(ModelPath(animal)))) { Yaw = yaw, Pitch = pitch });
+    }
+
+    /// <summary>The edge of a picture would cut the shadow off.</summary>
+    static Node WithoutShadow(Node template) =>
+        new(template.Name) { Components = [.. template.GetAllInChildren<MeshView>().Select(view => new MeshView(view.Mesh))] };
+
+    /// <summary>The tyrannosaur has one look for all its variants.</summary>
+    static Species SpeciesOf(animalupCell animal)
+    {
+        var kind = Kinds[animal.animalbuild - FirstEnclosure];
+        return kind[Math.Min(animal.quality, kind.Length) - 1];
     }
 }

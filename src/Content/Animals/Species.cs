@@ -8,6 +8,9 @@ abstract record Species(Rgba Coat, Rgba Pale)
     /// <summary>Relative to the others of its kind.</summary>
     public double Size { get; init; } = 1;
 
+    /// <summary>Degrees round from its front and from above at which a picture shows best what it is.</summary>
+    public virtual (float Yaw, float Pitch) BestSide => (34, 14);
+
     /// <summary>World units to a unit of <see cref="Shape"/>: every kind is drawn at much the same handy size.</summary>
     protected virtual double Scale => 1;
 

@@ -27,18 +27,13 @@ static class Faces
             {
                 using var placed = m.Facing(at, facing);
                 using var sized = m.Scaled((radius, radius * 1.15, radius));
-                Lens((0, 0, -0.02), 1.04, 0.26, iris ?? Palette.White, 10);
-                Lens((-0.08, 0, 0.1), 0.82, 0.27, Palette.Ink, 10);
+                using var outward = m.Turned(default, pitch: 90);
+                m.Lathe(default, [(1.08, -0.35), (1.02, 0.08), (0, 0.14)], iris ?? Palette.White, 10);
+                m.Lathe((-0.08, 0.11, 0), [(0.82, 0), (0.58, 0.15), (0, 0.2)], Palette.Ink, 10);
 
                 // The light comes from one side, so the glints do not mirror each other.
-                Lens((side == 0 ? 0.14 : -0.34, 0.3, 0.32), 0.31, 0.1, Rgba.White, 6);
+                m.Disc((side == 0 ? 0.14 : -0.3, 0.32, -0.3), 0.26, Rgba.White, 6);
             });
-
-            void Lens(Vec3 center, double width, double bulge, Rgba color, int sides)
-            {
-                using (m.Turned(center, pitch: 90))
-                    m.Lathe(default, sides > 6 ? [(width, 0), (width * 0.72, bulge * 0.75), (0, bulge)] : [(width, 0), (0, bulge)], color, sides);
-            }
         }
 
         /// <summary>A lower jaw hinged at its back, ajar in a smile, and the mouth that shows above it.</summary>

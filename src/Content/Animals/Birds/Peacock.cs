@@ -28,6 +28,8 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
 
     Rgba? Throat { get; init; }
 
+    public override (float Yaw, float Pitch) BestSide => (22, 10);
+
     protected override Vec3 Hips => (0, 1.5, 0);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Strut, Tricks.ShimmerFan];

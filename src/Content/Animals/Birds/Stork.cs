@@ -32,6 +32,8 @@ sealed record Stork(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Quills, Rgba Bill, Rgb
 
     bool HasSaddle { get; init; }
 
+    public override (float Yaw, float Pitch) BestSide => (52, 10);
+
     protected override double Scale => 1.1;
 
     protected override Vec3 Hips => (0, 2.8, -0.3);

@@ -29,6 +29,8 @@ sealed record Swan(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Beak, double Arch, doub
 
     Rgba? WingTips { get; init; }
 
+    public override (float Yaw, float Pitch) BestSide => (48, 14);
+
     protected override double Scale => 1.1;
 
     protected override Vec3 Hips => (0, 0.3, -1);

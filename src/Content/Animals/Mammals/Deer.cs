@@ -60,7 +60,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
 
     void Antlers(Puppet m)
     {
-        using var rooted = m.Turned((0.35, 0.65, -0.05), pitch: -12, roll: IsPalmate ? -60 * Muzzle + 45 : 0);
+        using var rooted = m.Turned((0.35, 0.65, -0.05), pitch: -12, roll: IsPalmate ? -40 * Muzzle + 12 : 0);
         using var sized = m.Scaled(Span);
         if (IsPalmate)
         {

@@ -66,8 +66,14 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
         });
         if (Tusks > 0)
         {
-            Vec3 root = (0.48, -0.5, 0.55);
-            m.Mirror(() => m.Horn(root, root + (0.25 * Tusks, -0.42 * Tusks, 0.6 * Tusks), root + (0.2 * Tusks, 0.35 * Tusks * (Tusks - 1.3), 1.15 * Tusks), 0.17 + 0.02 * Tusks, Palette.Ivory));
+            m.Mirror(() =>
+            {
+                using (m.At((0.48, -0.5, 0.55), yaw: 14, scale: Tusks))
+                {
+                    double r = 0.02 + 0.16 / Tusks, curl = 0.3 * (Tusks - 1.3);
+                    m.Tube([(0, 0, 0, r), (0, -0.3, 0.35, r), (0, -0.3, 0.8, r * 0.7), (0, curl, 1.15, 0.01)], Palette.Ivory, smooth: 2);
+                }
+            });
         }
 
         using var raising = m.Bend(Joint.Trunk, (0, -0.2, 0.75));

@@ -22,6 +22,8 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
 
     Rgba Nose { get; init; } = Faces.Dark;
 
+    public override (float Yaw, float Pitch) BestSide => (52, 10);
+
     protected override Vec3 Hips => (0, 1.7, 0);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Hop, Tricks.Box];

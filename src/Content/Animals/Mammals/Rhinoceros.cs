@@ -24,6 +24,8 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
 
     static Quadruped Body { get; } = new((0, 2.55, -0.9), (1.7, 1.6, 2.5), 0.62, Foot.Stump, 0.04);
 
+    public override (float Yaw, float Pitch) BestSide => (44, 12);
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Plod, Tricks.PawAndToss];

@@ -18,6 +18,8 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
 
     Rgba Iris { get; init; } = 0xFFF0A0;
 
+    public override (float Yaw, float Pitch) BestSide => (38, 28);
+
     protected override double Scale => 0.92;
 
     protected override Vec3 Hips => (0, 1, 0);

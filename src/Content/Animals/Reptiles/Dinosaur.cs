@@ -8,6 +8,8 @@ abstract record Dinosaur(Rgba Coat, Rgba Pale, Rgba Accent) : Species(Coat, Pale
 {
     protected abstract Quadruped Body { get; }
 
+    public override (float Yaw, float Pitch) BestSide => (42, 16);
+
     protected override double Scale => 1.85;
 
     protected override Vec3 Hips => Body.Hips;
