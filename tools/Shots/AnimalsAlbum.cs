@@ -9,7 +9,8 @@ public sealed class AnimalsAlbum : Album
 {
     const int KindsOnASheet = 4;
 
-    static readonly (string Clip, float Phase)[] moments = [("walk", 0.25f), ("walk", 0.6f), ("pose", 0.15f), ("pose", 0.45f), ("pose", 0.75f)];
+    static readonly (string Clip, float Phase)[] moments =
+        [("walk", 0.25f), ("walk", 0.6f), ("pose", 0.15f), ("pose", 0.45f), ("pose", 0.75f)];
 
     public override void Shoot(Studio studio)
     {

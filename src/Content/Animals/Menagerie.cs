@@ -24,7 +24,8 @@ public static class Menagerie
 
     public static IEnumerable<animalupCell> Animals => animalupConfig.getInstace().AllData.Values;
 
-    public static IEnumerable<buildupCell> Enclosures => buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == EnclosureType);
+    public static IEnumerable<buildupCell> Enclosures =>
+        buildupConfig.getInstace().AllData.Values.Where(row => row.buildtype == EnclosureType);
 
     public static void Register()
     {
@@ -43,19 +44,20 @@ public static class Menagerie
 
     public static string ModelPath(animalupCell animal) => resourceConfig.Row(animal.resourceload).templatepath;
 
-    public static Node Template(string path) => Resources.Load<Node>(path) ?? throw new KeyNotFoundException($"There is no animal \"{path}\".");
+    public static Node Template(string path) =>
+        Resources.Load<Node>(path) ?? throw new KeyNotFoundException($"There is no animal \"{path}\".");
 
     static void Register(string path, Species species) => Resources.Register(path, () => species.Build(Path.GetFileName(path)));
 
     static void RegisterPicture(string path, animalupCell animal)
     {
         var (yaw, pitch) = SpeciesOf(animal).BestSide;
-        Resources.Register(path, () => new ModelSprite(() => WithoutShadow(Template(ModelPath(animal)))) { Yaw = yaw, Pitch = pitch });
+        Resources.Register(path, () => new ModelSprite(() => Sitter(ModelPath(animal))) { Yaw = yaw, Pitch = pitch });
     }
 
-    /// <summary>The edge of a picture would cut the shadow off.</summary>
-    static Node WithoutShadow(Node template) =>
-        new(template.Name) { Components = [.. template.GetAllInChildren<MeshView>().Select(view => new MeshView(view.Mesh))] };
+    /// <summary>The model as it sits for a picture: without its shadow, which the picture's edge would cut.</summary>
+    public static Node Sitter(string path) =>
+        new("sitter") { Components = [.. Template(path).GetAllInChildren<MeshView>().Select(view => new MeshView(view.Mesh))] };
 
     /// <summary>The tyrannosaur has one look for all its variants.</summary>
     static Species SpeciesOf(animalupCell animal)

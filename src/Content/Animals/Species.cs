@@ -12,7 +12,7 @@ abstract record Species(Rgba Coat, Rgba Pale)
     public virtual (float Yaw, float Pitch) BestSide => (34, 14);
 
     /// <summary>World units to a unit of <see cref="Shape"/>: every kind is drawn at much the same handy size.</summary>
-    protected virtual double Scale => 1;
+    protected abstract double Scale { get; }
 
     /// <summary>Where the body tips when it rears or sits.</summary>
     protected abstract Vec3 Hips { get; }

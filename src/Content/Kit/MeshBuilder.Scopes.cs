@@ -74,7 +74,8 @@ public partial class MeshBuilder
     }
 
     internal readonly record struct Pen(
-        Matrix4x4 Transform, bool IsMirrored = false, int Bone = Rig.Root, Material Material = Material.Matte, float Roughness = 0, int Seed = 0)
+        Matrix4x4 Transform, bool IsMirrored = false, int Bone = Rig.Root, Material Material = Material.Matte,
+        float Roughness = 0, int Seed = 0)
     {
         public Vector3 Place(Vector3 point) => Vector3.Transform(Roughness == 0 ? point : point + Nudge(point) * Roughness, Transform);
 

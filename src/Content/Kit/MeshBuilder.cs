@@ -14,7 +14,7 @@ public partial class MeshBuilder
 {
     readonly Dictionary<Material, Surface> surfaces = [];
 
-    /// <summary>For each corner of the shape being added, its latest vertex, which the next face reuses if its colour is the same.</summary>
+    /// <summary>For each corner of the shape being added, its latest vertex, which the next face of that colour reuses.</summary>
     readonly List<int> vertexOfCorner = [];
 
     public int TriangleCount => surfaces.Values.Sum(surface => surface.Indices.Count) / 3;

@@ -6,7 +6,7 @@ public static class Outlines
     /// <summary>Keeps the mitre of a hairpin bend from shooting off.</summary>
     const float LeastMitreDivisor = 0.25f;
 
-    /// <summary>An ellipse whose points stray by up to the share <paramref name="wobble"/> of the radius: a pond, a patch of sand.</summary>
+    /// <summary>An ellipse whose points stray by up to the share <paramref name="wobble"/> of the radius: a pond.</summary>
     public static Vec2[] Oval(Vec2 center, Vec2 radii, int sides = 12, double wobble = 0, int seed = 0)
     {
         var points = new Vec2[sides];

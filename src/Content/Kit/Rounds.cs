@@ -19,7 +19,7 @@ public static class Rounds
         public void Cone(Vec3 foot, double radius, double height, Paint paint, int sides = 8) =>
             b.Lathe(foot, [(radius, 0), (0, height)], paint, sides);
 
-        /// <summary>Spins a profile of (radius, height), from the foot up the outside, about the upright; the last ring is closed.</summary>
+        /// <summary>Spins a profile of (radius, height), from the foot up the outside, about the upright; its top is closed.</summary>
         public void Lathe(Vec3 foot, ReadOnlySpan<Vec2> profile, Paint paint, int sides = 8) =>
             b.Loft(Spin(foot, profile, sides, Vector3.One), sides, paint, Caps.End);
 

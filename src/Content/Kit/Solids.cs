@@ -8,7 +8,7 @@ public static class Solids
         public void Box(Vec3 center, Vec3 size, Paint paint) =>
             b.Loft([.. Level(center, size, -0.5f), .. Level(center, size, 0.5f)], 4, paint);
 
-        /// <summary>A box standing on the middle of its foot. Its top is <paramref name="taper"/> times as wide: 0 makes a pyramid.</summary>
+        /// <summary>A box standing on its foot. Its top is <paramref name="taper"/> times as wide: 0 makes a pyramid.</summary>
         public void Block(Vec3 foot, Vec3 size, Paint paint, double taper = 1) =>
             b.Loft([.. Level(foot, size, 0), .. Level(foot, size * (taper, 1, taper), 1)], 4, paint, Caps.End);
 
@@ -21,8 +21,10 @@ public static class Solids
 
             Vector3[] Ring(float y, Vector3 reach) =>
             [
-                center + (inner.X, y, reach.Z), center + (reach.X, y, inner.Z), center + (reach.X, y, -inner.Z), center + (inner.X, y, -reach.Z),
-                center + (-inner.X, y, -reach.Z), center + (-reach.X, y, -inner.Z), center + (-reach.X, y, inner.Z), center + (-inner.X, y, reach.Z),
+                center + (inner.X, y, reach.Z), center + (reach.X, y, inner.Z),
+                center + (reach.X, y, -inner.Z), center + (inner.X, y, -reach.Z),
+                center + (-inner.X, y, -reach.Z), center + (-reach.X, y, -inner.Z),
+                center + (-reach.X, y, inner.Z), center + (-inner.X, y, reach.Z),
             ];
         }
 

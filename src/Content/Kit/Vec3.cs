@@ -22,6 +22,9 @@ public readonly record struct Vec3(Vector3 Value)
     public float Y => Value.Y;
 
     public float Z => Value.Z;
+
+    /// <summary>The point a share of the way to another.</summary>
+    public Vec3 Toward(Vec3 other, double share) => Vector3.Lerp(Value, other.Value, (float)share);
 }
 
 /// <summary>A point of an outline or a profile. A list of vectors becomes a list of these by spreading it: <c>[.. points]</c>.</summary>

@@ -14,7 +14,7 @@ static class Faces
 
     extension(Puppet m)
     {
-        public Skin Skull(Vec3 radii, Paint paint, double taper = 0, int sides = 12) => m.Skin(b => b.Blob(default, radii, paint, sides, taper));
+        public Skin Skull(Vec3 radii, Paint paint, int sides = 12) => m.Skin(b => b.Blob(default, radii, paint, sides));
 
         /// <summary>Eyes set in the skull, <paramref name="yaw"/> degrees to either side and <paramref name="rise"/> degrees up.</summary>
         public void Eyes(Skin skull, double yaw, double rise, double radius, Rgba? iris = null) =>
@@ -54,11 +54,10 @@ static class Faces
         public void RoundEars(Vec3 center, double radius, Rgba outer, Rgba inner, double yaw = 15) => m.Pair(Joint.Ear, center * 0.75, () =>
         {
             using (m.Turned(center, pitch: 90, yaw))
+            using (m.Scaled(radius))
             {
-                m.Lathe(
-                    default,
-                    [(0, -radius * 0.5), (radius * 0.8, -radius * 0.3), (radius, radius * 0.1), (radius * 0.68, radius * 0.3), (0, radius * 0.1)],
-                    Paint.Faces((point, _) => point.Y > 0 && point.Length() < radius * 0.6 ? inner : outer));
+                var paint = Paint.Faces((point, _) => point.Y > 0 && point.Length() < 0.6 ? inner : outer);
+                m.Lathe(default, [(0, -0.5), (0.8, -0.3), (1, 0.1), (0.68, 0.3), (0, 0.1)], paint);
             }
         });
 
@@ -67,7 +66,7 @@ static class Faces
             {
                 Vec3 front = (0.3, 0.1, 1), forward = front * (width * 0.3);
                 m.Blade(root, tip, (width, width * 0.5), front, outer, tipColor, blunt);
-                m.Blade(root + forward, root + (tip - root) * 0.82 + forward * 0.7, (width * 0.62, width * 0.3), front, inner, blunt: blunt);
+                m.Blade(root + forward, root.Toward(tip, 0.82) + forward * 0.7, (width * 0.62, width * 0.3), front, inner, blunt: blunt);
             });
 
         /// <summary>Locks that stand out around the face, over an arc of degrees from the crown, on both sides.</summary>
@@ -75,7 +74,8 @@ static class Faces
             m.Radiate(center, Flesh.Spread(from, to, locks), reach, sweep, (root, tip) => m.Puff(root, tip, thickness, paint));
 
         /// <summary>A <see cref="Ruff"/> of pointed locks.</summary>
-        public void Hackles(Vec3 center, double from, double to, int locks, Vec2 reach, double thickness, Paint paint, double sweep = 0.3) =>
+        public void Hackles(
+            Vec3 center, double from, double to, int locks, Vec2 reach, double thickness, Paint paint, double sweep = 0.3) =>
             m.Radiate(center, Flesh.Spread(from, to, locks), reach, sweep, (root, tip) => m.Tuft(root, tip, thickness, paint));
 
         void Radiate(Vec3 center, IEnumerable<double> angles, Vec2 reach, double sweep, Action<Vec3, Vec3> draw) => m.Mirror(() =>

@@ -27,11 +27,11 @@ static class Flesh
 
         /// <summary>A lock of hair: a spindle that ends in a point.</summary>
         public void Tuft(Vec3 root, Vec3 tip, double radius, Paint paint, int sides = 5) =>
-            b.Tube([(root, radius * 0.6), (root + (tip - root) * 0.42, radius), (tip, 0)], paint, sides, caps: Caps.None);
+            b.Tube([(root, radius * 0.6), (root.Toward(tip, 0.42), radius), (tip, 0)], paint, sides, caps: Caps.None);
 
         /// <summary>A plumper lock, for manes and plumes.</summary>
         public void Puff(Vec3 root, Vec3 tip, double radius, Paint paint) =>
-            b.Tube([(root, radius * 0.8), (root + (tip - root) * 0.5, radius), (root + (tip - root) * 0.82, radius * 0.66), (tip, 0)], paint, 5, caps: Caps.None);
+            b.Tube([(root, radius * 0.8), (root.Toward(tip, 0.5), radius), (root.Toward(tip, 0.82), radius * 0.66), (tip, 0)], paint, 5);
 
         /// <summary>A flat spindle whose broad side looks toward <paramref name="facing"/>: a feather, a pointed ear, a plate.</summary>
         /// <param name="blunt">The share of its width that it still has near the tip.</param>
@@ -39,12 +39,13 @@ static class Flesh
         {
             const double Shoulder = 0.78;
             var along = tip - root;
+            Vector3 shoulder = root.Toward(tip, Shoulder);
             var across = Vector3.Cross(facing, along).Normalized();
             var (wide, thick) = (across * halfSection.X, Vector3.Cross(along, across).Normalized() * halfSection.Y);
             b.Loft(
                 [.. Ring(0, 0.5), .. Ring(0.4, 1), .. Ring(Shoulder, blunt), .. Ring(1, 0)],
                 4,
-                Paint.Faces((point, _) => Vector3.Dot(point - root.Value, along) > Shoulder * along.Value.LengthSquared() ? tipColor ?? color : color),
+                Paint.Faces((point, _) => Vector3.Dot(point - shoulder, along) > 0 ? tipColor ?? color : color),
                 Caps.Start);
 
             Vector3[] Ring(double share, double size)
@@ -59,7 +60,9 @@ static class Flesh
         {
             var spine = Curves.Smooth(knots, smooth);
             int pieces = spine.Length - 1;
-            b.Tube(spine, Paint.Faces((point, _) => colorOfPiece(pieces - 1 - Enumerable.Range(0, pieces).MinBy(i => Detour(i, point)))), sides);
+            b.Tube(spine, Paint.Faces((point, _) => colorOfPiece(pieces - 1 - NearestPiece(point))), sides);
+
+            int NearestPiece(Vector3 point) => Enumerable.Range(0, pieces).MinBy(piece => Detour(piece, point));
 
             float Detour(int piece, Vector3 point)
             {
@@ -87,7 +90,8 @@ static class Flesh
     public static IEnumerable<double> Shares(int count) => Enumerable.Range(0, count).Select(i => i / (count - 1.0));
 
     /// <summary>Evenly spaced values, both ends included.</summary>
-    public static IEnumerable<double> Spread(double first, double last, int count) => Shares(count).Select(share => double.Lerp(first, last, share));
+    public static IEnumerable<double> Spread(double first, double last, int count) =>
+        Shares(count).Select(share => double.Lerp(first, last, share));
 
     /// <summary>The unit vector that a clock's hand makes in the x-y plane, in degrees from straight up.</summary>
     public static Vec3 Dial(double degrees) => (double.SinPi(degrees / 180), double.CosPi(degrees / 180), 0);

@@ -15,10 +15,11 @@ static class Plumage
                 using var placed = m.Turned(shoulder, -droop, roll: 14);
                 using var sized = m.Scaled(length);
                 m.Blob((0.04, 0, -0.26), (0.1, 0.23, 0.36), coverts, 8, taper: 0.15);
-                foreach (double share in Flesh.Shares(4))
+                foreach (var (i, share) in Flesh.Shares(4).Index())
                 {
-                    Vec3 root = (0.05, 0.1 - share * 0.18, -0.2), tip = (-0.03 + share * 0.05, 0.17 - share * 0.47, -1 + share * share * 0.3);
-                    m.Blade(root, tip, (0.11, 0.04), (1, 0, 0), share is > 0.2 and < 0.5 or > 0.9 ? quills.Darker(0.07f) : quills, tips, 0.85);
+                    Vec3 root = (0.05, 0.1 - share * 0.18, -0.2);
+                    Vec3 tip = (-0.03 + share * 0.05, 0.17 - share * 0.47, -1 + share * share * 0.3);
+                    m.Blade(root, tip, (0.11, 0.04), (1, 0, 0), quills.Darker(i % 2 * 0.07f), tips, 0.85);
                 }
             });
 
@@ -36,12 +37,12 @@ static class Plumage
         public void BirdLegs(Vec3 hip, double radius, Rgba color, Rgba thighs, Rgba? knees = null) => m.Pair(Joint.Leg, hip, () =>
         {
             Vec3 knee = (hip.X, hip.Y * 0.45, hip.Z - hip.Y * 0.07), ankle = (hip.X, radius * 0.8, hip.Z);
-            m.Tube([(hip + (0, 0.4, 0), radius * 2.4), (hip * (1, 0.85, 1), radius * 2.6), (hip + (knee - hip) * 0.7, radius * 1.1)], thighs);
+            m.Tube([(hip + (0, 0.4, 0), radius * 2.4), (hip * (1, 0.85, 1), radius * 2.6), (hip.Toward(knee, 0.7), radius * 1.1)], thighs);
             m.Tube([(hip, radius), (knee, radius), (ankle, radius * 0.9)], color, 5, caps: Caps.None);
             if (knees is { } kneeColor)
                 m.Ball(knee, radius * 1.6, kneeColor, 6);
             foreach (double yaw in new[] { -38, 0, 38, 180 })
-                m.Limb(ankle, radius, ankle + (Vec3)Skin.Toward(yaw, -4) * (yaw > 90 ? 0.35 : 0.5 + radius * 1.5), radius * 0.55, color, 4);
+                m.Limb(ankle, radius, ankle + Skin.Toward(yaw, -4) * (yaw > 90 ? 0.35 : 0.5 + radius * 1.5), radius * 0.55, color, 4);
         });
 
         /// <summary>A bill from the front of the skull, whose lower half opens. Its sections are (half width, half height).</summary>

@@ -58,7 +58,8 @@ sealed record Quadruped(Vec3 Center, Vec3 Radii, double LegRadius, Foot Foot, do
     void Leg(Puppet m, double top, Rgba coat, Rgba feet, Rgba socks, Action<Skin>? mark = null)
     {
         double r = LegRadius, thigh = Math.Max(r * 1.2, Radii.X * 0.42), knee = Math.Min(top * 0.5, top - thigh * 1.2);
-        Knot[] spine = [(0, top + thigh, 0, thigh * 0.4), (0, top, 0, thigh), (0, knee, 0, r), (0, Foot == Foot.Stump ? 0 : 0.15, 0, r * (Foot == Foot.Stump ? 1.12 : 0.92))];
+        Knot ankle = Foot == Foot.Stump ? (0, 0, 0, r * 1.12) : (0, 0.15, 0, r * 0.92);
+        Knot[] spine = [(0, top + thigh, 0, thigh * 0.4), (0, top, 0, thigh), (0, knee, 0, r), ankle];
         var leg = m.Skin(b => b.Tube(spine, Paint.Gradient(knee, socks, top, coat), Foot == Foot.Hoof ? 6 : 8, caps: Caps.End));
         mark?.Invoke(leg);
         switch (Foot)
@@ -71,7 +72,7 @@ sealed record Quadruped(Vec3 Center, Vec3 Radii, double LegRadius, Foot Foot, do
                 break;
             case Foot.Stump:
                 foreach (double yaw in Flesh.Spread(-42, 42, 3))
-                    m.Block((Vec3)Skin.Toward(yaw, 0) * (r * 0.93), (r * 0.52, r * 0.45, r * 0.52), feet, taper: 0.55);
+                    m.Block(Skin.Toward(yaw, 0) * (r * 0.93), (r * 0.52, r * 0.45, r * 0.52), feet, taper: 0.55);
                 break;
         }
     }

@@ -30,7 +30,7 @@ sealed class Skin
     }
 
     /// <summary>The direction <paramref name="yaw"/> degrees round from the front and <paramref name="rise"/> degrees up.</summary>
-    public static Vector3 Toward(double yaw, double rise) => Vector3.UnitZ.Rotated(Space.Euler((float)-rise, (float)yaw, 0));
+    public static Vec3 Toward(double yaw, double rise) => Vector3.UnitZ.Rotated(Space.Euler((float)-rise, (float)yaw, 0));
 
     /// <summary>Where a line from the middle of the part comes out of it.</summary>
     public Vector3 Surface(Vector3 direction)

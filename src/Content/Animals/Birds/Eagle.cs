@@ -14,7 +14,10 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
         new Eagle(0x85552F, 0x9C6838, 0xE0A345, 0xB07A3D, 0x5C3C28, 0x5A5560) { Crest = 0.5, Cere = Yellow },
         new Eagle(0x4A4F61, White, 0xB9BDC9, 0x5C6275, 0x4A4F61, 0x3A3A45) { Crest = 1.15, Size = 1.06 },
         new Eagle(0x4A4042, 0x54484A, 0x6B5C58, White, White, 0xFFA51F) { BeakSize = 1.35, Size = 1.12 },
-        new Eagle(0x3A3A49, 0x3A3A49, 0x3F3F50, 0xB5B0AC, 0xB5552B, Yellow) { Cere = 0xF04530, Feet = 0xF04530, TailLength = 1, HeadSize = 1.25, Size = 0.92 },
+        new Eagle(0x3A3A49, 0x3A3A49, 0x3F3F50, 0xB5B0AC, 0xB5552B, Yellow)
+        {
+            Cere = 0xF04530, Feet = 0xF04530, TailLength = 1, HeadSize = 1.25, Size = 0.92,
+        },
     ];
 
     double Crest { get; init; }
@@ -30,7 +33,7 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
 
     Rgba Feet { get; init; } = Yellow;
 
-    protected override double Scale => 1.1;
+    protected override double Scale => 1.3;
 
     protected override Vec3 Hips => (0, 1.3, 0);
 
@@ -48,7 +51,7 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
         {
             var skull = m.Skull((0.92, 0.88, 0.98), Hood);
             foreach (double yaw in Flesh.Spread(0, 324, 10))
-                m.Tuft((Vec3)Skin.Toward(yaw, 0) * 0.5 + (0, -0.15, -0.05), (Vec3)Skin.Toward(yaw, 0) * 1.02 + (0, -1.3, -0.15), 0.36, Hood);
+                m.Tuft(Skin.Toward(yaw, 0) * 0.5 + (0, -0.15, -0.05), Skin.Toward(yaw, 0) * 1.02 + (0, -1.3, -0.15), 0.36, Hood);
             if (Cere is { } cere)
                 skull.Spot(0, -4, (0.52, 0.42), cere);
             if (Crest > 0)

@@ -11,7 +11,10 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
     [
         new Peacock(0x2468E0, 0xC9A06B, 0x2FAE6B, 0xF7C63D, 0x1F3FB0),
         new Peacock(0x2FA860, 0x2A7FA8, 0x9CC93D, 0xE08A2E, 0x1A8F9C) { HasSpire = true, Feathers = 11, Span = 4 },
-        new Peacock(0x2F3F8F, 0x2A8562, 0x34466B, 0x45C9C0, 0x1E2440) { HasSpire = true, Feathers = 9, Span = 2.8, Throat = 0xE8443C, Size = 0.95 },
+        new Peacock(0x2F3F8F, 0x2A8562, 0x34466B, 0x45C9C0, 0x1E2440)
+        {
+            HasSpire = true, Feathers = 9, Span = 2.8, Throat = 0xE8443C, Size = 0.95,
+        },
         new Peacock(0x7A3FD1, 0x4A3A8F, 0xC46BC9, 0x6FE0D6, 0x3F2390) { Feathers = 15, Arc = 108 },
         new Peacock(0xFFFFFF, 0xEDEBF5, 0xF7F5FC, 0xF5DC94, 0xA6D5F2) { Feathers = 15, Span = 4.1, Arc = 100 },
     ];
@@ -29,6 +32,8 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
     Rgba? Throat { get; init; }
 
     public override (float Yaw, float Pitch) BestSide => (22, 10);
+
+    protected override double Scale => 1.2;
 
     protected override Vec3 Hips => (0, 1.5, 0);
 
@@ -76,7 +81,8 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
 
         // Leaning every feather forward cups the fan, so that it does not vanish when seen from the side.
         using var cupped = m.Turned(default, pitch: 20);
-        m.Plate([(0, 0), (width, length * 0.8), (width * 0.7, length * 0.94), (0, length), (-width * 0.7, length * 0.94), (-width, length * 0.8)], 0.06, color);
+        using (m.Scaled((width, length, 1)))
+            m.Plate([(0, 0), (1, 0.8), (0.7, 0.94), (0, 1), (-0.7, 0.94), (-1, 0.8)], 0.06, color);
 
         // The eyes show from behind too, since half the time it walks away from the viewer.
         foreach (int side in new[] { 1, -1 })

@@ -13,8 +13,14 @@ sealed record Stork(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Quills, Rgba Bill, Rgb
         new Stork(White, White, White, Black, 0xF2502F, 0xF2603F),
         new Stork(0x35404F, White, 0x39504F, 0x4A3F66, 0xE03535, 0xE04545) { Size = 0.94, Beak = (0.26, 2.1), Mask = 0xE03535 },
         new Stork(White, White, White, 0xFF8FB0, 0xFFC233, 0xF09A9A) { Size = 0.96, Droop = 0.6, Mask = 0xFF8A3D, Coverts = Black },
-        new Stork(0x566073, White, 0xF2A99C, 0x3A4050, 0xD9C79C, 0xC9C9CE) { Size = 1.08, Beak = (0.48, 2.6), NeckLength = 1.1, HasPouch = true },
-        new Stork(White, White, Black, Black, 0xE8382F, 0x4A4855) { Size = 1.1, Beak = (0.36, 2.9), Droop = -0.15, HasSaddle = true, Coverts = Black },
+        new Stork(0x566073, White, 0xF2A99C, 0x3A4050, 0xD9C79C, 0xC9C9CE)
+        {
+            Size = 1.08, Beak = (0.48, 2.6), NeckLength = 1.1, HasPouch = true,
+        },
+        new Stork(White, White, Black, Black, 0xE8382F, 0x4A4855)
+        {
+            Size = 1.1, Beak = (0.36, 2.9), Droop = -0.15, HasSaddle = true, Coverts = Black,
+        },
     ];
 
     /// <summary>Its thickness and length, in head radii.</summary>
@@ -34,7 +40,7 @@ sealed record Stork(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Quills, Rgba Bill, Rgb
 
     public override (float Yaw, float Pitch) BestSide => (52, 10);
 
-    protected override double Scale => 1.1;
+    protected override double Scale => 1.25;
 
     protected override Vec3 Hips => (0, 2.8, -0.3);
 

@@ -31,7 +31,7 @@ sealed record Swan(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Beak, double Arch, doub
 
     public override (float Yaw, float Pitch) BestSide => (48, 14);
 
-    protected override double Scale => 1.1;
+    protected override double Scale => 1.3;
 
     protected override Vec3 Hips => (0, 0.3, -1);
 
@@ -48,7 +48,8 @@ sealed record Swan(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Beak, double Arch, doub
         m.Tube(
             [
                 (0, 0.9, 1, 0.75), (0, 1.2 + NeckLength * 0.2, 1.5 + Arch * 0.2, 0.47),
-                (0, 1.3 + NeckLength * 0.62, 1.4 - Arch * 0.55, 0.35), (head + (0, -0.05, -0.2 - Arch * 0.45), 0.34), (head + (0, 0.1, 0), 0.34),
+                (0, 1.3 + NeckLength * 0.62, 1.4 - Arch * 0.55, 0.35),
+                (head + (0, -0.05, -0.2 - Arch * 0.45), 0.34), (head + (0, 0.1, 0), 0.34),
             ],
             Paint.Gradient(1.3, Coat, 1.6, Hood), 8, smooth: 3);
         m.Head(head, 0.72, pitch: 4 + Arch * 12, draw: () =>

@@ -26,6 +26,8 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
 
     Quadruped Body => new((0, 2.7, -0.4), (1.05 * Girth, 1.02 * Girth, 1.85), 0.25 * Girth, Foot.Hoof, 0.05);
 
+    protected override double Scale => 1.15;
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Trot, Tricks.Prance];
@@ -50,7 +52,11 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
         m.Head((0, 5, 1.75), 1.15, () =>
         {
             var skull = m.Skull((0.9, 0.85, 0.92), Paint.Gradient(-0.75, Pale, -0.25, Coat));
-            m.Blob((0, -0.28, 0.9), (0.44 * Muzzle, 0.38 * Muzzle, 0.58 * Muzzle), Paint.Gradient(-0.45, Pale, -0.05, Coat), taper: (Muzzle - 1.4) / 2);
+            m.Blob(
+                (0, -0.28, 0.9),
+                (0.44 * Muzzle, 0.38 * Muzzle, 0.58 * Muzzle),
+                Paint.Gradient(-0.45, Pale, -0.05, Coat),
+                taper: (Muzzle - 1.4) / 2);
             m.Nose((0, -0.14, 0.86 + 0.58 * Muzzle), 0.2 * Muzzle, Faces.Dark);
             m.PointedEars((0.65, 0.4, -0.2), (1.75, 0.8, -0.25), 0.33, Coat, Faces.Blush, blunt: 0.7);
             m.Eyes(skull, 37, 14, 0.23);

@@ -24,6 +24,8 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
 
     static Quadruped Body { get; } = new((0, 3.5, -1.1), (2.05, 2, 2.65), 0.8, Foot.Stump);
 
+    protected override double Scale => 1.2;
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Plod, Tricks.Trumpet];
@@ -80,6 +82,9 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
         m.Tube([(0, -0.1, 0.5, 0.46), (0, -0.4, 1.05, 0.38), (0, -1.1, 1.28, 0.29)], Coat, 8, smooth: 2);
         using var curling = m.Bend(Joint.TrunkTip, (0, -1.1, 1.28));
         m.Ball((0, -1.1, 1.28), 0.27, Coat);
-        m.Banded([(0, -1.1, 1.28, 0.29), (0, -1.6, 1.45, 0.24), (0, -1.7, 1.85, 0.21), (0, -1.4, 2.15, 0.22)], piece => piece == 0 ? Coat.Mix(Pale, 0.6f) : Coat, 8);
+        m.Banded(
+            [(0, -1.1, 1.28, 0.29), (0, -1.6, 1.45, 0.24), (0, -1.7, 1.85, 0.21), (0, -1.4, 2.15, 0.22)],
+            piece => piece == 0 ? Coat.Mix(Pale, 0.6f) : Coat,
+            8);
     }
 }

@@ -6,6 +6,8 @@ sealed record Gorilla() : Species(0x504F61, 0xB9BDCC)
 {
     static readonly Rgba Hide = 0x9A93A3;
 
+    protected override double Scale => 1;
+
     protected override Vec3 Hips => (0, 1.6, -0.8);
 
     protected override Act[] Acts => Pastimes.OfGorilla;

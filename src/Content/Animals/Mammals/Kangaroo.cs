@@ -24,6 +24,8 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
 
     public override (float Yaw, float Pitch) BestSide => (52, 10);
 
+    protected override double Scale => 1.15;
+
     protected override Vec3 Hips => (0, 1.7, 0);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Hop, Tricks.Box];
@@ -32,7 +34,11 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
     {
         using (m.Turned((0, 2.8, 0.35), pitch: -76))
             m.Skin(b => b.Blob(default, (1.08 * Girth, 1.08 * Girth, 1.9), Coat, 12, -0.3)).Spot(0, -90, (0.75, 1.5), Pale, sides: 10);
-        m.Lathe((0, 1.15, 1.1 * Girth), [(0.1, 0), (0.62, 0.3), (0.82, 0.75), (0.8, 1.15)], Paint.Topped(Coat.Darker(0.4f), Pale.Mix(Coat, 0.2f)), 10);
+        m.Lathe(
+            (0, 1.15, 1.1 * Girth),
+            [(0.1, 0), (0.62, 0.3), (0.82, 0.75), (0.8, 1.15)],
+            Paint.Topped(Coat.Darker(0.4f), Pale.Mix(Coat, 0.2f)),
+            10);
         if (HasJoey)
             Joey(m);
 

@@ -16,6 +16,8 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         new Monkey(0xF59A2A, 0xFFE6B0, 0xA6DCF7, Look.SnubNosed) { Size = 1.04 },
     ];
 
+    protected override double Scale => 1.25;
+
     protected override Vec3 Hips => (0, 1.5, 0);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Strut, Tricks.Cheer];
@@ -32,7 +34,7 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         if (Looks is Look.Colobus or Look.SnubNosed)
         {
             foreach (double yaw in Flesh.Spread(100, 260, 7))
-                m.Tuft((Vec3)Skin.Toward(yaw, 0) * 0.6 + (0, 3.4, 0), (Vec3)Skin.Toward(yaw, 0) * 1.5 + (0, 1.5, 0), 0.36, Pale);
+                m.Tuft(Skin.Toward(yaw, 0) * 0.6 + (0, 3.4, 0), Skin.Toward(yaw, 0) * 1.5 + (0, 1.5, 0), 0.36, Pale);
         }
 
         m.Pair(Joint.Leg, (0.5, 1.5, 0), () =>
@@ -60,12 +62,12 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         if (IsStocky)
             m.Tuft((0, 1.6, -0.8), (0, 2.4, -1.9), 0.3, Coat);
         else if (Looks == Look.Colobus)
-            m.Banded([(0, 1.6, -0.6, 0.2), (0, 1.4, -1.8, 0.18), (0, 2.6, -2.6, 0.5), (0, 4, -2.5, 0.05)], piece => piece < 3 ? Pale : Coat);
+            m.Banded(
+                [(0, 1.6, -0.6, 0.2), (0, 1.4, -1.8, 0.18), (0, 2.6, -2.6, 0.5), (0, 4, -2.5, 0.05)], piece => piece < 3 ? Pale : Coat);
         else
         {
-            m.Tube(
-                [(0, 1.6, -0.6, 0.22), (0, 1.5, -1.7, 0.2), (0, 2.7, -2, 0.2), (0, 3.8, -2.4, 0.2), (0, 3.7, -3.3, 0.19), (0, 3, -3.2, 0.18), (0, 3.1, -2.75, 0.15)],
-                Coat, smooth: 2);
+            Vec2[] curl = [(1.6, -0.6), (1.4, -1.9), (2.4, -2.5), (3.5, -3), (3.4, -3.9), (2.7, -3.8), (2.8, -3.35)];
+            m.Tube([.. curl.Select(point => (Knot)(0, point.X, point.Y, 0.21))], Coat, smooth: 2);
         }
     }
 

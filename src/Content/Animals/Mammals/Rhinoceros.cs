@@ -26,6 +26,8 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
 
     public override (float Yaw, float Pitch) BestSide => (44, 12);
 
+    protected override double Scale => 1.2;
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Plod, Tricks.PawAndToss];
@@ -60,7 +62,8 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
         m.Head((0, 3.25, 2), 1.45, pitch: 6, draw: () =>
         {
             var skull = m.Skull((0.95, 0.92, 1), Coat);
-            m.Skin(b => b.Blob((0, -0.3, 1.0), (Lip, 0.52, 0.8), Paint.Gradient(-0.7, Pale, 0, Coat), 10)).Spot(24, 0, (0.08, 0.1), Faces.Dark, sides: 6);
+            var snout = m.Skin(b => b.Blob((0, -0.3, 1.0), (Lip, 0.52, 0.8), Paint.Gradient(-0.7, Pale, 0, Coat), 10));
+            snout.Spot(24, 0, (0.08, 0.1), Faces.Dark, sides: 6);
             m.Jaw((0, -0.75, 0.85), (Lip * 0.8, 0.2, 0.72), Pale);
             m.Horn((0, 0.05, 1.35), (0, 0.15 + Horn * 0.5, 1.45 + Horn * 0.16), (0, 0.2 + Horn, 1.4 + Horn * 0.05), 0.34, Palette.Ivory, 7);
             if (SecondHorn > 0)

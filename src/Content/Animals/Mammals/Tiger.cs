@@ -18,12 +18,18 @@ sealed record Tiger(Rgba Coat, Rgba Pale, Rgba Stripe, int Stripes, double Whisk
 
     double EarSize { get; init; } = 0.34;
 
+    protected override double Scale => 1.28;
+
     protected override void Shape(Puppet m)
     {
         var torso = Body.Torso(m, Coat, Pale);
         double width = 1.05 / Stripes;
         foreach (var (i, z) in Flesh.Spread(-2.05, 0.75, Stripes).Index())
-            torso.Flank([(z - width, 3.8), (z + width, 3.8), (z + width * 0.8, 2.9), (z - 0.1, i % 2 == 0 ? 1.65 : 2.1), (z - width * 0.9, 2.9)], Stripe);
+        {
+            torso.Flank(
+                [(z - width, 3.8), (z + width, 3.8), (z + width * 0.8, 2.9), (z - 0.1, i % 2 == 0 ? 1.65 : 2.1), (z - width * 0.9, 2.9)],
+                Stripe);
+        }
         Body.Legs(m, Coat, Pale, mark: leg => leg.Band((0, 1, 0), 0.78, 0.96, Stripe));
         if (HasBib)
             m.Hackles((0, 2.6, 1.4), 125, 170, 3, (1.3, 1.5), 0.45, Pale, sweep: -0.35);

@@ -26,6 +26,8 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
 
     Quadruped Body => new((0, 2.35 + Stilts, -0.4), (1.02, 1.02, 1.9), 0.37, Foot.Paw, 0.12);
 
+    protected override double Scale => 1.15;
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Trot, Tricks.Howl];
@@ -54,7 +56,12 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
             m.Nose((0, -0.1, 1.8), 0.19, Faces.Dark);
             m.Jaw((0, -0.55, 0.95), (0.32, 0.14, 0.68), Pale, -0.2);
             m.Hackles((0, -0.1, 0.1), 92, 122, 2, 1.1 + 0.35 * Fur, 0.32, Pale, sweep: 0.25);
-            m.PointedEars((0.48, 0.5, -0.1), (0.55 + 0.22 * Ears, 0.7 + 0.85 * Ears, -0.1), 0.43, Coat.Mix(Saddle, 0.5f), Pale.Mix(Faces.Blush, 0.5f));
+            m.PointedEars(
+                (0.48, 0.5, -0.1),
+                (0.55 + 0.22 * Ears, 0.7 + 0.85 * Ears, -0.1),
+                0.43,
+                Coat.Mix(Saddle, 0.5f),
+                Pale.Mix(Faces.Blush, 0.5f));
             m.Eyes(skull, 30, 16, 0.21, Iris);
         });
     }

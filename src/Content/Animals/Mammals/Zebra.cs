@@ -8,6 +8,8 @@ sealed record Zebra() : Species(Palette.White, Palette.White)
 
     static Quadruped Body { get; } = new((0, 2.7, -0.4), (1.12, 1.1, 1.95), 0.3, Foot.Hoof);
 
+    protected override double Scale => 1;
+
     protected override Vec3 Hips => Body.Hips;
 
     protected override Act[] Acts => Pastimes.OfZebra;

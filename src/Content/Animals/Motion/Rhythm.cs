@@ -17,5 +17,6 @@ static class Rhythm
     }
 
     /// <summary>Eases up to 1 after one phase, stays there, and is back at 0 by another.</summary>
-    public static double Hold(double t, double from = 0, double to = 1, double ease = 0.2) => Rise(t, from, from + ease) - Rise(t, to - ease, to);
+    public static double Hold(double t, double from = 0, double to = 1, double ease = 0.2) =>
+        Rise(t, from, from + ease) - Rise(t, to - ease, to);
 }

@@ -32,9 +32,14 @@ sealed record Ankylosaur(Rgba Coat, Rgba Pale, Rgba Accent, double Club, Vec2 Si
         {
             foreach (double share in Flesh.Shares(5))
             {
-                var outward = Skin.Toward(double.Lerp(42, 145, share), 0);
+                Vector3 outward = Skin.Toward(double.Lerp(42, 145, share), 0);
                 double length = double.Lerp(SideSpikes.X, SideSpikes.Y, Math.Sqrt(share));
-                m.Spike(shell.Surface(outward) - outward * 0.15f, (Vec3)(outward.X, 0.25, outward.Z * 0.5 - 0.15) * (length + 0.2), 0.32, Palette.Ivory, 5);
+                m.Spike(
+                    shell.Surface(outward) - outward * 0.15f,
+                    (Vec3)(outward.X, 0.25, outward.Z * 0.5 - 0.15) * (length + 0.2),
+                    0.32,
+                    Palette.Ivory,
+                    5);
             }
             foreach (double z in Flesh.Spread(-1.65, 1.55, 4))
             {

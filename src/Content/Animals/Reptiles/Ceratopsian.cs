@@ -4,7 +4,8 @@ namespace Content.Animals;
 
 /// <param name="Frill">Its half width and half height, in head radii.</param>
 /// <param name="Rim">The length of the spikes around the frill.</param>
-sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double Brows, double NoseHorn, double Rim) : Dinosaur(Coat, Pale, Accent)
+sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double Brows, double NoseHorn, double Rim)
+    : Dinosaur(Coat, Pale, Accent)
 {
     public static Species[] All =>
     [
@@ -40,13 +41,15 @@ sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double 
             m.Jaw((0, -0.7, 0.7), (0.45, 0.2, 0.66), Pale, -0.2);
             m.Eyes(skull, 38, 13, 0.22);
             if (NoseHorn > 0)
-                m.Horn((0, 0.05, 1.05), (0, 0.2 + NoseHorn * 0.5, 1.15 + NoseHorn * 0.12), (0, 0.2 + NoseHorn, 1.2 + NoseHorn * 0.1), 0.24, Palette.Ivory);
+                Horn(m, (0, 0.05, 1.05), (0, 0.15 + NoseHorn, 0.15 + NoseHorn * 0.1));
             if (Brows > 0)
-                m.Mirror(() => m.Horn((0.42, 0.58, 0.4), (0.52, 0.68 + Brows * 0.3, 0.55 + Brows * 0.42), (0.56, 0.7 + Brows * 0.75, 0.6 + Brows * 0.8), 0.22, Palette.Ivory));
+                m.Mirror(() => Horn(m, (0.42, 0.58, 0.4), (0.14, 0.12 + Brows * 0.75, 0.2 + Brows * 0.8)));
             using (m.Turned((0, 0.15, -0.4), pitch: -24))
                 Shield(m);
         });
     }
+
+    static void Horn(Puppet m, Vec3 root, Vec3 reach) => m.Horn(root, root + reach * (0.7, 0.46, 0.6), root + reach, 0.23, Palette.Ivory);
 
     void Shield(Puppet m)
     {
@@ -60,7 +63,14 @@ sealed record Ceratopsian(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Frill, double 
         m.Mirror(() =>
         {
             foreach (double angle in Rim > 0 ? Flesh.Spread(13, 105, Rim > 1 ? 4 : 5) : [])
-                m.Spike(middle + Flesh.Dial(angle) * radii * 0.95, Flesh.Dial(angle) * (0.15 + Rim * (1.15 - angle / 200)), 0.2, Palette.Ivory, 5);
+            {
+                m.Spike(
+                    middle + Flesh.Dial(angle) * radii * 0.95,
+                    Flesh.Dial(angle) * (0.15 + Rim * (1.15 - angle / 200)),
+                    0.2,
+                    Palette.Ivory,
+                    5);
+            }
             if (HasCrownHorns)
                 m.Horn((0.35, Frill.Y * 1.35, 0), (0.55, Frill.Y * 1.95, 0), (1.25, Frill.Y * 2.25, 0.1), 0.22, Palette.Ivory);
         });

@@ -20,7 +20,7 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
 
     public override (float Yaw, float Pitch) BestSide => (38, 28);
 
-    protected override double Scale => 0.92;
+    protected override double Scale => 1.1;
 
     protected override Vec3 Hips => (0, 1, 0);
 
@@ -67,7 +67,14 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
                 m.Ball((Snout.X * 0.36, 0.22, end - 0.42), 0.19, Coat, 6);
             m.Ball((Snout.X * 0.36, HasKnob ? 0.45 : 0.3, end - (HasKnob ? 0.15 : 0.3)), 0.08, Faces.Dark, 4);
             foreach (double along in Flesh.Spread(-0.4, 0.72, 5))
-                m.Spike((Snout.X * (0.86 - 0.5 * Math.Pow(Math.Max(along, 0), 2)), -0.1, middle + Snout.Y * along), (0.09, -0.4, 0), 0.12, Palette.White, 3);
+            {
+                m.Spike(
+                    (Snout.X * (0.86 - 0.5 * Math.Pow(Math.Max(along, 0), 2)), -0.1, middle + Snout.Y * along),
+                    (0.09, -0.4, 0),
+                    0.12,
+                    Palette.White,
+                    3);
+            }
         });
         if (HasKnob)
             m.Ball((0, 0.2, end - 0.35), 0.38, Scutes);

@@ -23,17 +23,19 @@ abstract record Dinosaur(Rgba Coat, Rgba Pale, Rgba Accent) : Species(Coat, Pale
         return Body.Torso(m, Coat, Pale);
     }
 
-    /// <summary>A tail that tapers from the rump to a tip at (height, z), with whatever <paramref name="arm"/> puts along its spine.</summary>
+    /// <summary>A tail that tapers to a tip at (height, z), with whatever <paramref name="arm"/> puts along its spine.</summary>
     protected void Tail(Puppet m, Vec2 tip, double tipRadius, Action<Knot[]>? arm = null)
     {
         Vec3 root = Body.Center + Body.Radii * (0, 0.05, -0.6), end = (0, tip.X, tip.Y);
         double thick = Body.Radii.Y * 0.72;
         var spine = Curves.Smooth(
-            [(root, thick), (root + (end - root) * (0, -0.1, 0.36) - (0, 0.15, 0), thick * 0.7), (root + (end - root) * (0, 0.25, 0.7) - (0, 0.2, 0), thick * 0.36), (end, tipRadius)],
+            [(root, thick), (Along(-0.1, 0.36), thick * 0.7), (Along(0.25, 0.7), thick * 0.36), (end, tipRadius)],
             2);
         using var swaying = m.Bend(Joint.Tail, root + (0, 0, -0.3));
         m.Tube(spine, Paint.Faces((_, normal) => normal.Y < -0.7 ? Coat.Mix(Pale, 0.7f) : Coat), 8);
         arm?.Invoke(spine);
+
+        Vec3 Along(double rise, double run) => root + (end - root) * (0, rise, run) - (0, 0.17, 0);
     }
 
     /// <summary>A mild, blunt-nosed head.</summary>

@@ -16,7 +16,8 @@ sealed record Sauropod(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Reach, Sauropod.L
         new Sauropod(0x4FBF9A, 0xE6F7C8, 0x2B8C7A, (8.6, 2.8), Look.Crested) { Size = 1.05 },
     ];
 
-    protected override Quadruped Body => new((0, 2.7, -0.2), (Looks == Look.Studded ? 1.75 : 1.5, 1.45, 2.2), 0.58, Foot.Stump, Looks == Look.Crested ? 0.12 : 0);
+    protected override Quadruped Body =>
+        new((0, 2.7, -0.2), (Looks == Look.Studded ? 1.75 : 1.5, 1.45, 2.2), 0.58, Foot.Stump, Looks == Look.Crested ? 0.12 : 0);
 
     protected override Act[] Acts => [Gaits.Idle, Gaits.Lumber, Tricks.Prance with { Seconds = 4.2 }];
 
@@ -47,8 +48,9 @@ sealed record Sauropod(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Reach, Sauropod.L
         });
 
         using var craning = m.Bend(Joint.Neck, (0, 3, 1.2));
-        Vec3 head = (0, Reach.X, Reach.Y), root = (0, 2.8, 0.9), run = head - root;
-        var neck = Curves.Smooth([(root, 1.1), (root + run * (0, 0.28, 0.52), 0.76), (root + run * (0, 0.62, 0.76), 0.56), (head - (0, 0.2, 0.3), 0.48)], 2);
+        Vec3 head = (0, Reach.X, Reach.Y), root = (0, 2.8, 0.9), run = head - root, nape = head - (0, 0.2, 0.3);
+        var neck = Curves.Smooth(
+            [(root, 1.1), (root + run * (0, 0.28, 0.52), 0.76), (root + run * (0, 0.62, 0.76), 0.56), (nape, 0.48)], 2);
         m.Tube(neck, Paint.Faces((_, normal) => normal.Z - normal.Y > 0.3 && Math.Abs(normal.X) < 0.4 ? Pale : Coat), 10);
         if (Looks == Look.Spined)
         {

@@ -31,8 +31,8 @@ sealed record Stegosaur(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Plate) : Dinosau
         if (ShoulderSpikes > 0)
         {
             Stripe(torso, Shade);
-            Vec3 root = (1, 2.6, 1.1);
-            m.Mirror(() => m.Horn(root, root + (ShoulderSpikes * 0.55, 0.15, -0.1), root + (ShoulderSpikes * 0.85, ShoulderSpikes * 0.45, -ShoulderSpikes * 0.55), 0.32, Palette.Ivory));
+            Vec3 root = (1, 2.6, 1.1), reach = (Vec3)(0.85, 0.45, -0.55) * ShoulderSpikes;
+            m.Mirror(() => m.Horn(root, root + reach * (0.65, 0.15, 0.1), root + reach, 0.32, Palette.Ivory));
         }
         else
             Dapple(torso, Shade);
@@ -62,6 +62,13 @@ sealed record Stegosaur(Rgba Coat, Rgba Pale, Rgba Accent, Vec2 Plate) : Dinosau
     void Plates(Puppet m, Vec3 at, double size, double lean) => m.Mirror(side =>
     {
         var root = at + (0.28, -0.3, side * 0.24 - 0.12);
-        m.Blade(root, root + (Vec3)(0.3, 1, lean) * (Plate.Y * size + 0.25), (Plate.X * size, 0.14), (1, 0, 0), Accent.Darker(side * 0.1f), Accent.Lighter(0.35f), Blunt);
+        m.Blade(
+            root,
+            root + (Vec3)(0.3, 1, lean) * (Plate.Y * size + 0.25),
+            (Plate.X * size, 0.14),
+            (1, 0, 0),
+            Accent.Darker(side * 0.1f),
+            Accent.Lighter(0.35f),
+            Blunt);
     });
 }

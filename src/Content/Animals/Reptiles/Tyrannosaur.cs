@@ -48,7 +48,7 @@ sealed record Tyrannosaur() : Species(0xD9643A, 0xFBE0B0)
             m.Mirror(() =>
             {
                 foreach (double yaw in Flesh.Spread(12, 105, 5))
-                    m.Spike((Vec3)Skin.Toward(yaw, 0) * (0.66, 0, 0.76) + (0, -0.36, 1), (0, -0.42, 0), 0.12, Palette.White);
+                    m.Spike(Skin.Toward(yaw, 0) * (0.66, 0, 0.76) + (0, -0.36, 1), (0, -0.42, 0), 0.12, Palette.White);
             });
         });
     }
