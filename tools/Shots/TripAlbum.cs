@@ -35,7 +35,7 @@ public sealed class TripAlbum : Album
         EntityShip.GetoffVisitor(20);
         var ship = Await<EntityShip>(_ => true);
         Snap("ship-landing", ship, () => !ship.followPath.IsRunning(), then: 4);
-        Snap("ship-turning", ship, () => ship.fsmMachine.GetCurrentState() is StateShipGoback, then: 2.2f);
+        Snap("ship-leaving", ship, ship.followPath.IsRunning, then: 1.5f);
         Snap("turned-away", Await<EntityVisitor>(visitor => visitor.State == VisitorState.LeaveZooEntryQueueFull), () => true, then: 1);
 
         T Await<T>(Func<T, bool> match)

@@ -4,7 +4,7 @@ namespace Game;
 /// An actor whose body swings round to a new heading instead of snapping to it. Followers see the heading, which changes at
 /// once, so the swing never affects where it goes or when it arrives.
 /// </summary>
-public abstract class SteeredActor(float degreesPerSecond) : Actor
+public abstract class SteeredActor : Actor
 {
     public override Quaternion rotation { get; set; } = Quaternion.Identity;
 
@@ -31,7 +31,7 @@ public abstract class SteeredActor(float degreesPerSecond) : Actor
         GetTrans().Rotation = rotation;
     }
 
-    protected void SwingBody(int deltaTimeMS)
+    protected void SwingBody(float degreesPerSecond, int deltaTimeMS)
     {
         var body = GetTrans();
         if (body.LocalRotation == rotation)

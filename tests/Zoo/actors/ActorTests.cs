@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game;
 using Game.GlobalData;
 using Game.MessageCenter;
@@ -131,6 +132,22 @@ public class ActorTests
         }
         Assert.Equal(0, Assert.Single(loads.Distinct()).Actors);
     }
+
+    [Fact]
+    public void Nothing_keeps_the_actors_of_a_zoo_that_has_been_left()
+    {
+        var host = RunningZoo.Start(SavedGames.Small());
+        host.Run(100, 0.05f);
+        var actors = WatchActors();
+
+        ZooGameLoader.GetInstance().UnLoad();
+        host.Run(2);
+        GC.Collect();
+        Assert.DoesNotContain(actors, actor => actor.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> WatchActors() => [.. All<EntityMovable>().Select(actor => new WeakReference(actor))];
 
     static IEnumerable<T> All<T>() => EntityManager.GetInstance().Living.OfType<T>();
 

@@ -25,7 +25,7 @@ public sealed class EntityAnimalWander : SteeredActor
     /// <summary>How long it rests, and how long it has rested.</summary>
     int stopWanderMS, stopWanderAm;
 
-    public EntityAnimalWander() : base(TurnDegreesPerSecond) => handlers = new Subscriptions()
+    public EntityAnimalWander() => handlers = new Subscriptions()
         .On<WanderArrived>(VantroBuildinMessage.WanderArrived, OnWanderArrived)
         .On<MessageInt>(GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
 
@@ -63,7 +63,7 @@ public sealed class EntityAnimalWander : SteeredActor
             return;
 
         pathWander.Tick(deltaTimeMS);
-        SwingBody(deltaTimeMS);
+        SwingBody(TurnDegreesPerSecond, deltaTimeMS);
         if (isStopWander)
         {
             stopWanderAm += deltaTimeMS;

@@ -5,10 +5,9 @@ using Vantro.BehaviourFloat;
 namespace Game;
 
 /// <summary>The ship that an advert earns: it sails in, lets its visitors off one by one, waits a moment and sails out.</summary>
+/// <remarks>It never swings its body: there is no room to come about at the pier, so it leaves going astern.</remarks>
 public sealed class EntityShip : SteeredActor
 {
-    const float TurnDegreesPerSecond = 40;
-
     public static readonly ObjectPool<EntityShip> pool = new();
 
     public readonly FollowPath followPath = new() { LandsOnPoints = true };
@@ -20,7 +19,7 @@ public sealed class EntityShip : SteeredActor
     /// <summary>Milliseconds between two of them.</summary>
     public int visitorGetOffInterval;
 
-    public EntityShip() : base(TurnDegreesPerSecond) => fsmMachine = new FSMMachineShip(this);
+    public EntityShip() => fsmMachine = new FSMMachineShip(this);
 
     /// <summary>From the open sea to the pier.</summary>
     public static List<Vector3> Route => PathManager.GetInstance().RequirePath(Settings.AdvertVisitorInto_1);
@@ -63,7 +62,6 @@ public sealed class EntityShip : SteeredActor
             return;
         followPath.Tick(deltaTimeMS);
         fsmMachine.Tick(deltaTimeMS);
-        SwingBody(deltaTimeMS);
     }
 
     public override void OnRecovery()

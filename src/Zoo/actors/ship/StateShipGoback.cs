@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Waits at the pier, coming about meanwhile, and sails back the way it came.</summary>
+/// <summary>Waits at the pier, and sails back the way it came.</summary>
 public sealed class StateShipGoback : ActorState
 {
     const int waitInterval = 5000;
@@ -25,9 +25,5 @@ public sealed class StateShipGoback : ActorState
             ship.Sail([.. Enumerable.Reverse(EntityShip.Route)]);
     }
 
-    protected override void OnEnter()
-    {
-        (couldWait, waitAccumulativeTime) = (true, 0);
-        ship.LookAt(EntityShip.Route[^2]);
-    }
+    protected override void OnEnter() => (couldWait, waitAccumulativeTime) = (true, 0);
 }

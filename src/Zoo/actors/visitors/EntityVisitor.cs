@@ -38,7 +38,7 @@ public sealed partial class EntityVisitor : SteeredActor
     /// <summary>A weight for each row of the action table: 0 where the model lacks the clip.</summary>
     readonly List<int> animWeight = [];
 
-    public EntityVisitor() : base(TurnDegreesPerSecond) => fsmMachine = new FSMMachineVisitor(this);
+    public EntityVisitor() => fsmMachine = new FSMMachineVisitor(this);
 
     public VisitorState? State => (VisitorState?)fsmMachine.GetCurrentState()?.stateName;
 
@@ -61,6 +61,7 @@ public sealed partial class EntityVisitor : SteeredActor
         base.Active();
         fsmMachine.Run();
         Reset();
+        Appear();
     }
 
     public override void Deactive()
@@ -78,7 +79,8 @@ public sealed partial class EntityVisitor : SteeredActor
             return;
         fsmMachine.Tick(deltaTimeMS);
         followPath.Tick(deltaTimeMS);
-        SwingBody(deltaTimeMS);
+        SwingBody(TurnDegreesPerSecond, deltaTimeMS);
+        ScaleBody(deltaTimeMS);
     }
 
     public override void OnRecovery()

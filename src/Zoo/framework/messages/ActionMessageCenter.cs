@@ -45,6 +45,16 @@ public sealed class ActionMessageCenter
         }
     }
 
+    /// <summary>
+    /// Removes every unregistered entry now. One whose id is rarely sent would otherwise keep its listener alive, and with it
+    /// the scene that the listener belonged to. Not to be called from a handler.
+    /// </summary>
+    public void RemoveUnregistered()
+    {
+        foreach (var entries in executorDic.Values)
+            entries.RemoveAll(entry => !entry.isVaild);
+    }
+
     void Dispatch(Message message, List<ActionMessage> entries)
     {
         removeExecutors.Clear();

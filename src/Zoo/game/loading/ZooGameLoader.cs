@@ -47,6 +47,7 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
         EntityManager.GetInstance().Release();
         PoolManager.GetInstance().Release();
         GlobalDataManager.GetInstance().littleSceneUI.Release();
+        MessageManager.GetInstance().gameMessageCenter.RemoveUnregistered();
         GlobalDataManager.GetInstance().zooGameSceneData.Realse();
         SceneMgr.Inst.RemoveScene(globalConfig.getInstace().ZooSceneName);
 

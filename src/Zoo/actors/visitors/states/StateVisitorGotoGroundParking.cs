@@ -24,5 +24,6 @@ public sealed class StateVisitorGotoGroundParking : StateVisitor
         }
         isFinishedBasePath = true;
         EntityVisitor.GodownPath(Visitor, WalkOfSpace(GroundParingSpacePathType.VisitorBackPath));
+        Visitor.VanishAtEndOfWalk();
     }
 }

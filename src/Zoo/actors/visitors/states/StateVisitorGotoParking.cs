@@ -9,5 +9,6 @@ public sealed class StateVisitorGotoParking : StateVisitor
     {
         string path = Visitor.FuncType == EntityFuncType.Visitor_From_Car ? Settings.ShuttleVisitorLeavePath : Settings.AdvertVisitorLeavePath;
         EntityVisitor.GodownPath(Visitor, path, isMoveToBegin: true);
+        Visitor.VanishAtEndOfWalk();
     }
 }

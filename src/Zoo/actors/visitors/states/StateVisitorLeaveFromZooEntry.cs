@@ -60,7 +60,7 @@ public sealed class StateVisitorLeaveFromZooEntry : StateVisitor
     void OnReachedEntrance()
     {
         if (Visitor.FuncType == EntityFuncType.Visitor_From_Ship)
-            EntityVisitor.GodownPath(Visitor, Settings.AdvertVisitorLeavePath);
+            WalkOut(Settings.AdvertVisitorLeavePath);
         else if (Visitor.FuncType is EntityFuncType.Visitor_From_Car or EntityFuncType.Visitor_From_GroundParking)
             VisitorWhereLeaveFromApply.Send(Visitor.entityID);
         else
@@ -73,6 +73,12 @@ public sealed class StateVisitorLeaveFromZooEntry : StateVisitor
         if (reply.isFromGround)
             isToStateVisitorGotoGroundParking = true;
         else
-            EntityVisitor.GodownPath(Visitor, Settings.NaturalVisitorOut_1);
+            WalkOut(Settings.NaturalVisitorOut_1);
+    }
+
+    void WalkOut(string pathOfLeaveZoo)
+    {
+        EntityVisitor.GodownPath(Visitor, pathOfLeaveZoo);
+        Visitor.VanishAtEndOfWalk();
     }
 }

@@ -34,6 +34,7 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
     protected override void OnEnter()
     {
         Visitor.moveSpeed = Settings.ZooVisitorBackSpeed;
+        Visitor.VanishAtEndOfWalk();
         switch (Visitor.FuncType)
         {
             case EntityFuncType.Visitor_From_Car:
