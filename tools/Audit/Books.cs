@@ -51,13 +51,18 @@ static class Books
         int backingOut = groundCars.Count(car => !car.followPath.isForward);
 
         yield return Same(
-            "Cars", park.numGroundParkingCar + park.numUnderParkingCar, comingToGround + comingUnder + drivers.Count(driver => !HasItsCar(driver)));
+            "Cars",
+            park.numGroundParkingCar + park.numUnderParkingCar,
+            comingToGround + comingUnder + drivers.Count(driver => !HasItsCar(driver)));
         yield return Same(
-            "Cars on the ground", park.numGroundParkingCar, comingToGround + spaces.Count(space => space.spaceState == ParkingSpaceState.Parking));
+            "Cars on the ground",
+            park.numGroundParkingCar,
+            comingToGround + spaces.Count(space => space.spaceState == ParkingSpaceState.Parking));
         yield return Same("Free places on the counter", park.numShowParking, park.numMaxParking - drivers.Count - backingOut);
         yield return Same(
             "Ground spaces taken",
-            spaces.Where(space => space.spaceState != ParkingSpaceState.Free).Select(space => (space.groupID, space.idx, space.parkingCar?.entityID)),
+            spaces.Where(space => space.spaceState != ParkingSpaceState.Free)
+                .Select(space => (space.groupID, space.idx, space.parkingCar?.entityID)),
             groundCars.Where(car => car.State != OutParkingSpace || !car.followPath.isForward)
                 .Select(car => (car.groundParkingGroupID, car.groundParkingIdx, (int?)car.entityID)));
     }

@@ -47,7 +47,9 @@ public sealed class ZooAudit
     List<string> Stuck(List<EntityMovable> actors)
     {
         bool paused = GameManager.GetInstance() is { IsPaused: true };
-        var moving = actors.Where(actor => actor is not EntityGroundParkingCar { State: FollowPathSuperMarketSimplyState.StayParking }).ToList();
+        var moving = actors
+            .Where(actor => actor is not EntityGroundParkingCar { State: FollowPathSuperMarketSimplyState.StayParking })
+            .ToList();
         lastSeen = moving.ToDictionary(
             actor => actor.entityID,
             actor => !paused && lastSeen.TryGetValue(actor.entityID, out var seen) && seen.Position == actor.position

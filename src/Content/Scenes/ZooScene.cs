@@ -18,7 +18,7 @@ public static class ZooScene
         foreach (var district in District.All)
             Resources.Register(resourceConfig.Row(groupConfig.Row(district.Group).zoopartresID).templatepath, () => Extension.Build(district));
         foreach (var (stage, key) in parkingConfig.Row(1).openggroup.Index())
-            Resources.Register(resourceConfig.getInstace().getCell(key)!.templatepath, () => CarPark.Stage(openRows: stage + 1));
+            Resources.Register(resourceConfig.getInstace().getCell(key)!.templatepath, () => CarPark.Stage(stage));
     }
 
     static Node Build() => new("Island")

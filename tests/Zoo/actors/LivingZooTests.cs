@@ -46,7 +46,8 @@ public class LivingZooTests
         static string Outcome(int seed)
         {
             RunUnevenly(RunningZoo.Start(SavedGames.Middling(), seed), 5 * Minute);
-            return PlayerZoo.Current.coin + string.Join(' ', EntityManager.GetInstance().Living.Select(actor => (actor.entityID, actor.position)));
+            return PlayerZoo.Current.coin
+                + string.Join(' ', EntityManager.GetInstance().Living.Select(actor => (actor.entityID, actor.position)));
         }
 
         Assert.Equal(Outcome(7), Outcome(7));

@@ -96,9 +96,11 @@ public class FollowerTests
     }
 
     [Theory]
-    [InlineData(GroundParingSpacePathType.InPath, new[] { 303, 67.95, 236.87, 68.06, 236.82, 54.32, 176.3, 53.25, 176.83, 12.4, 184.83, 12.4, 184.83, 5.4 })]
+    [InlineData(GroundParingSpacePathType.InPath,
+        new[] { 303, 67.95, 236.87, 68.06, 236.82, 54.32, 176.3, 53.25, 176.83, 12.4, 184.83, 12.4, 184.83, 5.4 })]
     [InlineData(GroundParingSpacePathType.InPathReverse, new[] { 184.83, 5.4, 184.83, 12.4, 180.83, 12.4 })]
-    [InlineData(GroundParingSpacePathType.OutPath, new[] { 180.83, 12.4, 218.7, 12.4, 218.76, -53.69, 235.73, -53.69, 235.73, -64.68, 314.8, -64.68 })]
+    [InlineData(GroundParingSpacePathType.OutPath,
+        new[] { 180.83, 12.4, 218.7, 12.4, 218.76, -53.69, 235.73, -53.69, 235.73, -64.68, 314.8, -64.68 })]
     [InlineData(GroundParingSpacePathType.EntryObservePath, new[] { 184.83, 12.4, 167.8, 12.4 })]
     [InlineData(GroundParingSpacePathType.VisitorBackPath, new[] { 167.9, -74.61, 167.8, 12.4, 184.83, 12.4 })]
     public void The_first_parking_space_has_its_paths_on_demand(GroundParingSpacePathType type, double[] xz)

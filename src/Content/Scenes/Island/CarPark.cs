@@ -2,6 +2,7 @@ using Config;
 using Content.Buildings;
 using Content.Kit;
 using Content.Kit.Nature;
+using Game;
 using Game.Layout;
 
 namespace Content.Scenes;
@@ -20,8 +21,9 @@ static class CarPark
     /// <summary>Where each row's lane leaves the ring road; two rows share a lane.</summary>
     public static Vector2[] LaneEntries { get; } = Avenues.Line(Settings.GroundParkingBaseInLine);
 
-    public static Node Stage(int openRows)
+    public static Node Stage(int stage)
     {
+        int openRows = ParkingCenter.GetGroundParkingNumber(parkingConfig.CarPark.openlv[stage]) / Settings.NumGroundParkingGroupSpace;
         var (floor, things) = (new MeshBuilder(), new MeshBuilder());
         foreach (var (row, entry) in LaneEntries.Index())
         {
@@ -32,7 +34,7 @@ static class CarPark
             else
                 Garden(floor, things, firstBay.Y, row, isNext: row == openRows);
         }
-        return new Node($"parking_lvl_{openRows}") { floor.ToNode("floor", Shadow.None), things.ToNode("things") };
+        return new Node($"parking_lvl_{stage + 1}") { floor.ToNode("floor", Shadow.None), things.ToNode("things") };
     }
 
     static void Bays(MeshBuilder floor, MeshBuilder things, Vector2 firstBay, int side)

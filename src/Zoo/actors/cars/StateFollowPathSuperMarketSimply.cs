@@ -40,7 +40,8 @@ public sealed class StateFollowPathSuperMarketSimply_StayParking(FSMFollowPathSu
     {
         Car.anim.Stop();
         MessageGroundParkingSpace.Send(GameMessageDefine.ParkingCarInGroundParking, Follower.groupID, Follower.idx);
-        SpawnVisitorFromGroundParking.Send(VisitorStage.GotoParking, EntityFuncType.Visitor_From_GroundParking, Follower.groupID, Follower.idx);
+        SpawnVisitorFromGroundParking.Send(
+            VisitorStage.GotoParking, EntityFuncType.Visitor_From_GroundParking, Follower.groupID, Follower.idx);
         TutorialCues.CarParked(Car);
     }
 }

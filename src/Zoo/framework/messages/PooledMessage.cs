@@ -12,7 +12,10 @@ public abstract class PooledMessage<T> : Message where T : PooledMessage<T>, new
 
     public sealed override void Release() => pool.Delete((T)this);
 
-    /// <summary>Takes a message from the pool and queues it. Nothing is delivered before the next drain, so the sender fills it in afterwards.</summary>
+    /// <summary>
+    /// Takes a message from the pool and queues it. Nothing is delivered before the next drain, so the sender fills it in
+    /// afterwards.
+    /// </summary>
     protected static T Queue()
     {
         var message = pool.New();

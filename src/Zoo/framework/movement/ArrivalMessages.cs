@@ -18,7 +18,8 @@ public sealed class MessageArrived() : PooledMessage<MessageArrived>((int)Vantro
     public override void OnDeathToPool() => followPath = null;
 
     public override string ToString() =>
-        $"MessageArrived isArrivedEnd={followPath?.isArrivedEnd}, nextPosIdx={followPath?.nextPosIdx}, pathLen={followPath?.pathPosList.Count}";
+        $"MessageArrived isArrivedEnd={followPath?.isArrivedEnd}, nextPosIdx={followPath?.nextPosIdx}, "
+        + $"pathLen={followPath?.pathPosList.Count}";
 }
 
 /// <summary>Some other follower has reached the end of its path; the id says which kind.</summary>

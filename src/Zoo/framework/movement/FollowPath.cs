@@ -22,7 +22,8 @@ public sealed class FollowPath : BehaviourBase
     public void Init(EntityMovable owner, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed, bool isLoop)
     {
         if (IsRunning())
-            throw new InvalidOperationException($"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} FollowPath非法初始化");
+            throw new InvalidOperationException(
+                $"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} FollowPath非法初始化");
 
         ownerEntity = owner;
         (this.pathPosList, this.orgPos, this.nextPosIdx, this.speed, this.isLoop) = (pathPosList, orgPos, nextPosIdx, speed, isLoop);

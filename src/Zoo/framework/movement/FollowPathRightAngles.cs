@@ -3,7 +3,9 @@ using Vantro.EntityFloat;
 
 namespace Vantro.BehaviourFloat;
 
-/// <summary>Drives a path of right-angle corners, taking each as a quarter circle. Its speed is kept in world units a millisecond.</summary>
+/// <summary>
+/// Drives a path of right-angle corners, taking each as a quarter circle. Its speed is kept in world units a millisecond.
+/// </summary>
 public class FollowPathRightAngles : BehaviourBase
 {
     const float cornerAngle = Const.RightAngles;

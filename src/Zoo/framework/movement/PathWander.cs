@@ -23,7 +23,8 @@ public sealed class PathWander : BehaviourBase
     public void Init(EntityMovable owner, IReadOnlyList<Vector3> pathPosList, float speed)
     {
         if (IsRunning())
-            throw new InvalidOperationException($"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} PathWander非法初始化");
+            throw new InvalidOperationException(
+                $"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} PathWander非法初始化");
 
         (ownerEntity, this.speed, pathData) = (owner, speed, new MeasuredPath(pathPosList));
         normalizedSpeed = pathData.lenTotal > 0 ? speed / pathData.lenTotal : SpeedOnEmptyPath;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantro;
 
-/// <summary>Shortens a coin amount to three digits, cut and never rounded, and a magnitude: 999, 1.99K, 12.3M, 123B, 1.00T, 1.00aa.</summary>
+/// <summary>
+/// Shortens a coin amount to three digits, cut and never rounded, and a magnitude: 999, 1.99K, 12.3M, 123B, 1.00T, 1.00aa.
+/// </summary>
 public static class GravikBigInt
 {
     const string bigSuffix = " KMBT";

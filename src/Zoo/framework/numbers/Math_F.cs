@@ -85,7 +85,9 @@ public static class Math_F
         return Vector2.DistanceSquared(point, p1) - along * along;
     }
 
-    /// <summary>Finds the polygon's edge whose line passes closest to <paramref name="p"/>, and returns the nearest point on that line.</summary>
+    /// <summary>
+    /// Finds the polygon's edge whose line passes closest to <paramref name="p"/>, and returns the nearest point on that line.
+    /// </summary>
     public static Vector2 GetClosestCrossPoint(Vector2 p, IReadOnlyList<Vector2> vertexs, out Vector2 lineStart, out Vector2 lineEnd)
     {
         var closest = lineStart = lineEnd = Vector2.Zero;

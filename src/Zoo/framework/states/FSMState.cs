@@ -33,7 +33,9 @@ public abstract class FSMState(int stateName, FSMMachine fsmCtr) : TickBase
 
     public void AddConvertCond(int stateName, Func<bool> condition) => convertConds.Add(stateName, condition);
 
-    /// <summary>The state to go to, or <see cref="Const.Invalid_Int"/> to stay. Every condition is asked, and the last true one wins.</summary>
+    /// <summary>
+    /// The state to go to, or <see cref="Const.Invalid_Int"/> to stay. Every condition is asked, and the last true one wins.
+    /// </summary>
     public int ChangeState()
     {
         int result = Const.Invalid_Int;

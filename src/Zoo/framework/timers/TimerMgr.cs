@@ -18,13 +18,16 @@ public sealed partial class TimerMgr : Behaviour
     /// <summary>The scene's timer manager; it is never made on demand.</summary>
     public static TimerMgr? Instance => _Instance is { IsDestroyed: false } ? _Instance : _Instance = Scene.FindFirst<TimerMgr>();
 
-    /// <summary>Returns false for an empty key or a negative duration. Replaces a timer of that key only if it was added this frame.</summary>
+    /// <summary>
+    /// Returns false for an empty key or a negative duration. Replaces a timer of that key only if it was added this frame.
+    /// </summary>
     public bool AddTimer(string key, float duration, TimerManagerHandler handler) => Add(new(key, TIMER_MODE.NORMAL, duration, handler));
 
     public bool AddTimer(string key, float duration, TimerManagerHandlerArgs handler, params object[] args) =>
         AddTimer(key, duration, () => handler(args));
 
-    public bool AddTimerRepeat(string key, float duration, TimerManagerHandler handler) => Add(new(key, TIMER_MODE.REPEAT, duration, handler));
+    public bool AddTimerRepeat(string key, float duration, TimerManagerHandler handler) =>
+        Add(new(key, TIMER_MODE.REPEAT, duration, handler));
 
     public bool AddTimerRepeat(string key, float duration, TimerManagerHandlerArgs handler, params object[] args) =>
         AddTimerRepeat(key, duration, () => handler(args));

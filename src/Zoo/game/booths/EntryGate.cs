@@ -15,7 +15,10 @@ public sealed class EntryGate(int entryID, int level, int checkInCDVal, string p
 
     public readonly int maxNumOfQueue = maxNumOfQueues;
 
-    /// <summary>A slot for each place: free, reserved or a visitor's entity id. The slots are in no order; visitors move up by themselves.</summary>
+    /// <summary>
+    /// A slot for each place: free, reserved or a visitor's entity id. The slots are in no order; visitors move up by
+    /// themselves.
+    /// </summary>
     public readonly List<int> visitorQueue = [.. Enumerable.Repeat(Free, maxNumOfQueues)];
 
     public int level = level;

@@ -37,11 +37,13 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
     }
 
     protected override void Subscribe(Subscriptions messages) => messages
-        .On<AddVisitorToEntryQueuePlaceHolderApply>(GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply, OnAddVisitorToEntryQueuePlaceHolderApply)
+        .On<AddVisitorToEntryQueuePlaceHolderApply>(
+            GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply, OnAddVisitorToEntryQueuePlaceHolderApply)
         .On<AddVisitorToEntryQueueApply>(GameMessageDefine.AddVisitorToEntryQueueApply, OnAddVisitorToEntryQueueApply)
         .On<GetEntryGateDataApply>(GameMessageDefine.GetEntryGateDataApply, OnGetEntryGateDataApply)
         .On<EntryGateCheckInCDFinshedApply>(GameMessageDefine.EntryGateCheckInCDFinshedApply, OnEntryGateCheckInCDFinshedApply)
-        .On<SetDetailValueOfPlayerData>(GameMessageDefine.BroadcastEntryGatePureLevelOfPlayerData, OnBroadcastEntryGatePureLevelOfPlayerData)
+        .On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.BroadcastEntryGatePureLevelOfPlayerData, OnBroadcastEntryGatePureLevelOfPlayerData)
         .On(GameMessageDefine.BroadcastEntryGateNumOfPlayerData, OnBroadcastEntryGateNumOfPlayerData);
 
     static SceneUIArray WidgetsOf(int entryID) => GlobalDataManager.GetInstance().littleSceneUI.OfBooth(entryID);
@@ -86,7 +88,8 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
         AlterValue(gate);
     }
 
-    void OnGetEntryGateDataApply(GetEntryGateDataApply request) => GetEntryGateDataReply.Send(request.entityID, entryGates[request.entryID]);
+    void OnGetEntryGateDataApply(GetEntryGateDataApply request) =>
+        GetEntryGateDataReply.Send(request.entityID, entryGates[request.entryID]);
 
     void OnEntryGateCheckInCDFinshedApply(EntryGateCheckInCDFinshedApply request)
     {

@@ -40,7 +40,8 @@ public sealed partial class LittleZooModule
     {
         var spot = LittleZoo.PositionsOf(littleZooID).animalPosList[FindArrayRangIndex(littleZooID, animalID)];
         var entities = EntityManager.GetInstance();
-        var animal = (EntityAnimalWander)entities.GenEntitySceneObject(animalupConfig.Row(animalID).resourceload, EntityFuncType.Animal_Wander);
+        var animal = (EntityAnimalWander)entities.GenEntitySceneObject(
+            animalupConfig.Row(animalID).resourceload, EntityFuncType.Animal_Wander);
         PlayerZoo.Current.playerAnimal.SetPlayerAnimalDataAlreadyOpen(animalID, animal.entityID);
         animal.position = spot;
         animal.Wander(animalID);

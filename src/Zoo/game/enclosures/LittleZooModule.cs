@@ -5,7 +5,9 @@ using Vantro;
 
 namespace Game;
 
-/// <summary>The enclosures: it sends visitors from one to the next, gives out the seats, and keeps the scene in step with upgrades.</summary>
+/// <summary>
+/// The enclosures: it sends visitors from one to the next, gives out the seats, and keeps the scene in step with upgrades.
+/// </summary>
 public sealed partial class LittleZooModule(int orderID) : ListeningModule(orderID)
 {
     readonly Dictionary<int, LittleZoo> littleZooMap = [];
@@ -52,7 +54,8 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
         .On<LittleZooData>(GameMessageDefine.LittleZooData, OnLittleZooData)
         .On<VisitorVisitCDFinshed>(GameMessageDefine.VisitorVisitCDFinshed, OnVisitorVisitCDFinshed)
         .On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo)
-        .On<BroadcastDetailValueOfPlayerData>(GameMessageDefine.BroadcastLittleZooTicketsLevelPlayerData, OnBroadcastLittleZooTicketsLevelPlayerData)
+        .On<BroadcastDetailValueOfPlayerData>(
+            GameMessageDefine.BroadcastLittleZooTicketsLevelPlayerData, OnBroadcastLittleZooTicketsLevelPlayerData)
         .On<BroadcastDetailValueOfPlayerData>(GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, OnSeatsUpgraded)
         .On<BroadcastDetailValueOfPlayerData>(GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData, OnSeatsUpgraded)
         .On<VisitorGetRandomLittleZooApply>(GameMessageDefine.VisitorGetRandomLittleZooApply, OnVisitorGetRandomLittleZooApply)
@@ -86,7 +89,8 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
     {
         var littleZoo = littleZooMap[request.littleZooID];
         if (littleZoo.IsFreeVisitQueue(out int seat))
-            VisitorGetVisitSeatReply.Send(request.entityID, true, request.littleZooID, littleZoo.AddVisitorToVisitQueue(request.entityID, seat));
+            VisitorGetVisitSeatReply.Send(
+                request.entityID, true, request.littleZooID, littleZoo.AddVisitorToVisitQueue(request.entityID, seat));
         else
             VisitorGetVisitSeatReply.Send(request.entityID, false, Const.Invalid_Int, Const.Invalid_Int);
     }

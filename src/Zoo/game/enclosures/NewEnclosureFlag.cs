@@ -36,7 +36,8 @@ sealed class NewEnclosureFlag
         bool canOpen = PlayerZoo.Current.star >= LittleZooModule.AddNewlittleZooCoin(id);
         ClosedSignOf(id).Active = !canOpen;
         newLittleZooFlagTrans ??= ResourceManager.GetInstance().LoadSceneObject(settings.ExclamatoryEffectRes);
-        newLittleZooFlagTrans.Position = LittleZooPosManager.GetInstance().GetPos(id) with { Y = settings.LittleZooExclamatoryEffectOffsetY };
+        newLittleZooFlagTrans.Position =
+            LittleZooPosManager.GetInstance().GetPos(id) with { Y = settings.LittleZooExclamatoryEffectOffsetY };
         newLittleZooFlagTrans.Active = canOpen;
     }
 

@@ -15,7 +15,8 @@ public sealed class Subscriptions
     public Subscriptions On<T>(GameMessageDefine id, Action<T> handler) where T : Message => Add((int)id, message => handler((T)message));
 
     /// <inheritdoc cref="On{T}(GameMessageDefine, Action{T})"/>
-    public Subscriptions On<T>(VantroBuildinMessage id, Action<T> handler) where T : Message => Add((int)id, message => handler((T)message));
+    public Subscriptions On<T>(VantroBuildinMessage id, Action<T> handler) where T : Message =>
+        Add((int)id, message => handler((T)message));
 
     /// <summary>Adds a handler that has no use for the payload.</summary>
     public Subscriptions On(GameMessageDefine id, Action handler) => Add((int)id, _ => handler());

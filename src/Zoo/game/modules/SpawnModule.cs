@@ -28,7 +28,8 @@ public sealed class SpawnModule(int orderID) : ListeningModule(orderID)
         SetWalking(visitor, VisitorState.GotoZooEntry);
     }
 
-    static EntityVisitor AddVisitor(EntityFuncType funcType) => EntityManager.GetInstance().AddRandomEntity<EntityVisitor>(ResType.Visitor, funcType);
+    static EntityVisitor AddVisitor(EntityFuncType funcType) =>
+        EntityManager.GetInstance().AddRandomEntity<EntityVisitor>(ResType.Visitor, funcType);
 
     static void SetWalking(EntityVisitor visitor, VisitorState initialState)
     {

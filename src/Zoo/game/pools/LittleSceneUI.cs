@@ -35,7 +35,8 @@ public sealed class LittleSceneUI
         if (entrySceneUIDic.TryGetValue(idx, out var widgets))
             return widgets;
         ticketMountPoint ??= Scene.Require(Settings.TicketsQueueEffect);
-        widgets = LoadPair(GlobalDataManager.GetInstance().zooGameSceneData.entryGateSenceData.entryGatesVector[idx], idx, ticketMountPoint);
+        var booths = GlobalDataManager.GetInstance().zooGameSceneData.entryGateSenceData;
+        widgets = LoadPair(booths.entryGatesVector[idx], idx, ticketMountPoint);
         widgets.SceneFlutterGB.Position += BoothTextOffset;
         return entrySceneUIDic[idx] = widgets;
     }

@@ -29,7 +29,8 @@ public sealed class PoolManager : Singleton<PoolManager>
     /// <summary>Hides an object and gives it back to its pool.</summary>
     public void Recycle(int entityResType, Node sceneObject)
     {
-        var pool = IsBelongSceneObjectPool(entityResType) ?? throw new KeyNotFoundException($"No pool to recycle resource {entityResType}.");
+        var pool = IsBelongSceneObjectPool(entityResType)
+            ?? throw new KeyNotFoundException($"No pool to recycle resource {entityResType}.");
         sceneObject.Position = Const.Invisible_Postion;
         pool.Delete(sceneObject);
     }

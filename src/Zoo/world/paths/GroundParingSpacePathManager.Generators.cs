@@ -30,7 +30,8 @@ public sealed partial class GroundParingSpacePathManager
 
     /// <summary>From where the car stops backing to the exit.</summary>
     public static List<Vector3> GenOutPath(int groupID, int idx) =>
-        [LanePoint(groupID, idx) + BackingRoom, Base(Settings.GroundParkingBaseOutLine)[groupID], .. Base(Settings.GroundParkingBaseOutPath)];
+        [LanePoint(groupID, idx) + BackingRoom, Base(Settings.GroundParkingBaseOutLine)[groupID],
+            .. Base(Settings.GroundParkingBaseOutPath)];
 
     /// <summary>A visitor's walk from the car to the walkway in front of the booths.</summary>
     public static List<Vector3> GenObservePath(int groupID, int idx) => [LanePoint(groupID, idx), WalkwayPoint(groupID)];
@@ -54,7 +55,8 @@ public sealed partial class GroundParingSpacePathManager
     }
 
     static Vector3 LanePoint(int groupID, int idx) =>
-        Base(Settings.GroundParkingBaseInLine)[groupID] - Forward * (Settings.GroundParkingFristSpaceOffset + idx * Settings.GroundParkingSpace);
+        Base(Settings.GroundParkingBaseInLine)[groupID]
+        - Forward * (Settings.GroundParkingFristSpaceOffset + idx * Settings.GroundParkingSpace);
 
     static Vector3 WalkwayPoint(int groupID) => Base(Settings.GroundParkingVisitorObserveBaseLine)[groupID];
 

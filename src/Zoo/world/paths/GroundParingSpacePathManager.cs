@@ -31,8 +31,12 @@ public sealed partial class GroundParingSpacePathManager : Singleton<GroundParin
                 ? unit.inPathReverse
                 : unit.inPathReverse = GenReversePath(GetPath(InPath, groupID, idx)),
             OutPath => IsExist(unit.outPath) ? unit.outPath : unit.outPath = GenOutPath(groupID, idx),
-            EntryObservePath => IsExist(unit.entryObservePath) ? unit.entryObservePath : unit.entryObservePath = GenObservePath(groupID, idx),
-            VisitorBackPath => IsExist(unit.visitorBackPath) ? unit.visitorBackPath : unit.visitorBackPath = GenVisitorBackPath(groupID, idx),
+            EntryObservePath => IsExist(unit.entryObservePath)
+                ? unit.entryObservePath
+                : unit.entryObservePath = GenObservePath(groupID, idx),
+            VisitorBackPath => IsExist(unit.visitorBackPath)
+                ? unit.visitorBackPath
+                : unit.visitorBackPath = GenVisitorBackPath(groupID, idx),
             _ => throw Unsupported(pathType),
         };
     }

@@ -42,7 +42,8 @@ public abstract class StateVisitor(VisitorState id, FSMMachineVisitor machine) :
         if (Visitor.FuncType == EntityFuncType.Visitor_From_Car)
             MessageManager.GetInstance().Send(GameMessageDefine.SpawnVisitorCarLeaveZoo);
         else if (Visitor.FuncType == EntityFuncType.Visitor_From_GroundParking)
-            MessageGroundParkingSpace.Send(GameMessageDefine.BroadcastLetGroundParingCarLeave, Visitor.groundParkingGroupID, Visitor.groundParkingIdx);
+            MessageGroundParkingSpace.Send(
+                GameMessageDefine.BroadcastLetGroundParingCarLeave, Visitor.groundParkingGroupID, Visitor.groundParkingIdx);
         Visitor.Remove();
     }
 

@@ -41,7 +41,8 @@ public sealed class StateVisitorEntryQueue : StateVisitor
         if (reply.indexInQueue < 0)
             throw new InvalidOperationException($"{Visitor.entityID} 初始排队位异常{reply.indexInQueue}");
         Visitor.indexInZooEntryQueue = stepOfToFirstPos = reply.indexInQueue;
-        WalkForward(Settings.EntryQueueFirstPosOffset + (ticketConfig.Row(Visitor.zooEntryID).maxnumofperqueue - stepOfToFirstPos) * PlaceSpacing);
+        int placesBehind = ticketConfig.Row(Visitor.zooEntryID).maxnumofperqueue - stepOfToFirstPos;
+        WalkForward(Settings.EntryQueueFirstPosOffset + placesBehind * PlaceSpacing);
     }
 
     void OnForwardOneStep(BroadcastForwardOneStepInQueue step)

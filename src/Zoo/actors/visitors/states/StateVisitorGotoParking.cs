@@ -7,7 +7,9 @@ public sealed class StateVisitorGotoParking : StateVisitor
 
     protected override void OnEnter()
     {
-        string path = Visitor.FuncType == EntityFuncType.Visitor_From_Car ? Settings.ShuttleVisitorLeavePath : Settings.AdvertVisitorLeavePath;
+        string path = Visitor.FuncType == EntityFuncType.Visitor_From_Car
+            ? Settings.ShuttleVisitorLeavePath
+            : Settings.AdvertVisitorLeavePath;
         EntityVisitor.GodownPath(Visitor, path, isMoveToBegin: true);
         Visitor.VanishAtEndOfWalk();
     }

@@ -18,7 +18,8 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
 
     public StateVisitorStayVisitSeat(FSMMachineVisitor machine) : base(VisitorState.StayVisitSeat, machine)
     {
-        visitCD = new VisitorCountdown(() => LittleZooModule.GetVisitCDSceneObject(Visitor.stayBuildingID, Visitor.position, Visitor.indexInVisitQueue));
+        visitCD = new VisitorCountdown(
+            () => LittleZooModule.GetVisitCDSceneObject(Visitor.stayBuildingID, Visitor.position, Visitor.indexInVisitQueue));
         OnReply<LittleZooDataReply>(GameMessageDefine.LittleZooDataReply, OnLittleZooData);
         OnReply<VisitorVisitCDFinshedReply>(GameMessageDefine.VisitorVisitCDFinshedReply, _ => MoveOn());
         LeaveFor(VisitorState.ChoseLittleZoo, () => isToVisitorStateChoseLittleZoo);
