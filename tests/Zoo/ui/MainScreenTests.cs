@@ -121,11 +121,25 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_mini_game_button_leaves_no_page_behind_and_the_zoo_loads_again()
+    public void The_mini_game_button_leaves_no_page_behind()
     {
         host.Tap("LittleGameButton");
         host.Run(0.5f);
         host.Type(Key.Back);
         Assert.Empty(PageMgr.GetActivePages());
+    }
+
+    [Fact]
+    public void A_second_load_starts_its_bar_anew_and_ends_in_a_zoo_that_takes_taps()
+    {
+        PageMgr.ClosePage<UIMainPage>();
+        ZooGameLoader.GetInstance().UnLoad();
+        SceneMgr.Inst.LoadSceneAsync("Loading");
+        host.RunUntil(() => PageMgr.IsShown<UILoading>());
+        Assert.Equal("0%", Hands.TextOf("ValueText"));
+
+        host.RunUntil(() => RunningZoo.IsUp);
+        host.TapBuilding("1001");
+        Assert.Equal([nameof(UIZooPage)], OpenPages);
     }
 }

@@ -21,7 +21,7 @@ static class MainScreen
         {
             new Stack("TipsButtonGroup", Axis.Vertical, spacing: 18)
             {
-                At = TopRight(12, 124),
+                At = TopLeft(8, 124),
                 Size = (140, 0),
                 Children =
                 [
@@ -33,15 +33,15 @@ static class MainScreen
             },
             new Widget("LowerButtonGroup")
             {
-                At = Bottom(20),
-                Size = (688, 220),
+                // The middle stays clear: the car park's sign is there when the zoo opens.
+                Margin = (8, 0, 24, 22),
                 Children =
                 [
                     StrengthenButton(),
                     AdvertButton(),
-                    Shortcut("LittleGameButton", Icon.MiniGame, "#Mini_Game", Theme.Sky, BottomRight()),
-                    Countdown("BuffTimeTips_1", Icon.QuickVisit, Bottom(124, -88)),
-                    Countdown("BuffTimeTips_2", Icon.FastTicket, Bottom(124, 88)),
+                    Shortcut("LittleGameButton", Icon.MiniGame, "#Mini_Game", Theme.Sky, BottomLeft()),
+                    Countdown("BuffTimeTips_1", Icon.QuickVisit, BottomRight(0, 130)),
+                    Countdown("BuffTimeTips_2", Icon.FastTicket, BottomRight(0, 196)),
                 ],
             },
             DebugGroup(),
@@ -53,7 +53,7 @@ static class MainScreen
         Size = (140, 132),
         Children =
         [
-            new Slab("Face", Theme.Paper, radius: 52) { At = Top(), Size = (104, 110), Shadow = Theme.ChipShadow },
+            new RimmedSlab("Face", Theme.Paper, radius: 52) { At = Top(), Size = (104, 110) },
             new Picture("Icon", Sprite(icon)) { At = Top(9), Size = 82, Components = [new ClipPlayer(beckon) { PlaysAutomatically = true }] },
             new Picture("Video", Sprite(Icon.Video)) { At = TopRight(4, -6), Size = 46 },
             new Label("Title", title, nameTag) { At = Bottom(), Size = (0, 32) },
@@ -62,35 +62,35 @@ static class MainScreen
 
     static Button AdvertButton() => new("AdvertButton")
     {
-        At = Bottom(),
-        Size = (316, 104),
+        At = BottomRight(),
+        Size = (284, 100),
         Children =
         [
-            new Slab("Face", Theme.Green, radius: 30) { Shadow = Theme.ChipShadow },
+            new RimmedSlab("Face", Theme.Green, radius: 30),
             new Picture("Icon", Sprite(Icon.DoubleIncome)) { At = Left(10, -8), Size = 100 },
-            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(32).Wrapped) { Margin = (114, 8, 30, 15) },
+            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(30).Wrapped) { Margin = (108, 8, 26, 15) },
             new Picture("Video", Sprite(Icon.Video)) { At = TopRight(-10, -14), Size = 50 },
         ],
     };
 
     static Button StrengthenButton()
     {
-        var button = Shortcut("StrengthenButton", Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft());
-        button.Add(new Panel("Tag", Theme.Ink, radius: 18) { At = TopRight(-8, -14), Size = (74, 36) });
-        button.Add(new Picture("Star", Sprite(Icon.Star)) { At = TopRight(42, -18), Size = 42 });
-        button.Add(new Label("TipsNum", "", Theme.Caption.Sized(24)) { At = TopRight(-4, -14), Size = (46, 36) });
+        var button = Shortcut("StrengthenButton", Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft(0, 160));
+        button.Add(new Panel("Tag", Theme.Ink, radius: 18) { At = TopRight(-14, -16), Size = (74, 36) });
+        button.Add(new Picture("Star", Sprite(Icon.Star)) { At = TopRight(36, -20), Size = 42 });
+        button.Add(new Label("TipsNum", "", Theme.Caption.Sized(24)) { At = TopRight(-10, -16), Size = (46, 36) });
         return button;
     }
 
     static Button Shortcut(string name, string icon, string title, Hue hue, Anchor at) => new(name)
     {
         At = at,
-        Size = (160, 128),
+        Size = (140, 128),
         Children =
         [
-            new Slab("Face", hue, radius: 30) { At = Top(), Size = (112, 114), Shadow = Theme.ChipShadow },
+            new RimmedSlab("Face", hue, radius: 30) { At = Top(), Size = (112, 114) },
             new Picture("Icon", Sprite(icon)) { At = Top(8), Size = 86 },
-            new Label("Title", title, nameTag) { At = Bottom(-4), Size = (184, 32) },
+            new Label("Title", title, nameTag) { At = Bottom(-8), Size = (152, 32) },
         ],
     };
 
@@ -100,7 +100,7 @@ static class MainScreen
         Size = (160, 56),
         Children =
         [
-            new Slab("Plate", Theme.Paper, radius: 22) { Margin = (16, 3, 0, 0), Shadow = Theme.ChipShadow },
+            new RimmedSlab("Plate", Theme.Paper, radius: 22) { Margin = (16, 3, 0, 0) },
             new Picture("Icon", Sprite(icon)) { At = Left(), Size = 58 },
             new Label("Text", "", Theme.Heading.Sized(26)) { Margin = (58, 4, 12, 8) },
         ],
@@ -109,7 +109,7 @@ static class MainScreen
     static Stack DebugGroup() => new("Debug", Axis.Vertical, spacing: 8)
     {
         Active = false,
-        At = TopLeft(16, 120),
+        At = TopRight(16, 120),
         Size = (300, 0),
         Children =
         [

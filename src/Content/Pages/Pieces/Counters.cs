@@ -21,7 +21,7 @@ public sealed class Counters : Stack
         Size = (width, 0),
         Children =
         [
-            new Slab("Plate", Theme.Paper, radius: 28) { Margin = (20, 6, 0, 4), Shadow = Theme.ChipShadow, TakesPointer = true },
+            new RimmedSlab("Plate", Theme.Paper, radius: 28) { Margin = (20, 6, 0, 4), TakesPointer = true },
             new Picture(iconName, Resources.Load<Sprite>(iconPath)) { At = Left(), Size = 72 },
             new Label("Text", "", Theme.Heading.Sized(32)) { Margin = (74, 8, 16, 13) },
         ],

@@ -10,10 +10,24 @@ public class Slab(string name, Hue hue, float radius = Theme.ButtonRadius) : Wid
 
     public DropShadow Shadow { get; init; }
 
+    protected float Radius => radius;
+
     protected override void Paint(IPainter painter)
     {
         var face = Area with { Height = Area.Height - Theme.LipHeight };
         painter.DrawPlate(face with { Y = Theme.LipHeight }, radius, Hue.Lip, default, Shadow);
         painter.DrawPlate(face, radius, Hue.Face, new Stroke(Rgba.White.WithAlpha(0.28f), 3), default);
+    }
+}
+
+/// <summary>A slab with a dark rim and a shadow, which stands out against the busy scene.</summary>
+public sealed class RimmedSlab(string name, Hue hue, float radius) : Slab(name, hue, radius)
+{
+    const float RimWidth = 3.5f;
+
+    protected override void Paint(IPainter painter)
+    {
+        painter.DrawPlate(Area.Grown(RimWidth), Radius + RimWidth, Theme.Ink, default, Theme.ChipShadow);
+        base.Paint(painter);
     }
 }
