@@ -21,7 +21,7 @@ public sealed class EnclosuresAlbum : Album
             studio.Sheet($"{site.Id}-{NameOf(site)}", stages, columns: 3, cellWidth: 800, cellHeight: 600);
         }
 
-        foreach (int stage in new[] { 1, EnclosureModels.LastStage })
+        foreach (int stage in new[] { 0, 1, EnclosureModels.LastStage })
             studio.Sheet($"all-stage-{stage}", Site.All.Select(site => Show(site, stage)), cellWidth: 400, cellHeight: 320);
     }
 

@@ -30,19 +30,19 @@ static class Fences
                     b.Posts(line, 9, _ => b.Block(default, (0.95, 2.7, 0.95), Paint.Topped(Wood, DarkWood)));
                     break;
                 case 3:
-                    b.Rail(line, 1.1, 0, 1.1, Paint.Topped(Pebble, Stone));
+                    b.Rail(line, 1.1, 0, 1.1, Paint.Topped(Ivory, Pebble));
                     b.Rail(line, 0.55, 1.9, 2.25, Wood);
                     b.Posts(line, 2.5f, _ => b.Baluster(0.28, 1.1, 1.9, DarkWood));
-                    b.Posts(line, 7.5f, _ => b.Pier(2.5, Stone, Pebble));
+                    b.Posts(line, 7.5f, _ => b.Pier(2.5, Pebble, Ivory));
                     break;
                 case 4:
-                    b.Rail(line, 1.1, 0, 1, Paint.Topped(Cream, Brick));
-                    b.Rail(line, 0.3, 2, 2.25, Pine);
-                    b.Posts(line, 1.5f, _ => b.Baluster(0.18, 1, 2, Pine));
+                    b.Rail(line, 1.1, 0, 1, Paint.Topped(Cream, Terracotta));
+                    b.Rail(line, 0.3, 2, 2.25, Teal);
+                    b.Posts(line, 1.5f, _ => b.Baluster(0.18, 1, 2, Teal));
                     b.Posts(line, 7.5f, _ =>
                     {
-                        b.Pier(2.6, Brick, Cream);
-                        b.Block((0, 2.95, 0), (1.2, 0.7, 1.2), Pine, 0);
+                        b.Pier(2.6, Terracotta, Cream);
+                        b.Block((0, 2.95, 0), (1.2, 0.7, 1.2), Teal, 0);
                     });
                     break;
                 default:

@@ -18,18 +18,24 @@ sealed partial class Yard
     public void Trail(Rgba color, double width, params ReadOnlySpan<Vec2> course)
     {
         trails.Add(Fenced(Band(course, width), 0.5f));
-        if (stage > 0)
-            ground.Polygon(trails[^1], ClearingY, color);
+        ground.Polygon(trails[^1], ClearingY, color);
     }
 
-    /// <summary>The bare earth of a building site, which lies over everything else.</summary>
-    public void Dig(double x, double z, Vec2 radii) => ground.Polygon(Fenced(Blob(x, z, radii), 2), BankY, Palette.Clay.Mix(Palette.Sand, 0.55f));
+    /// <summary>Bare earth, on which nothing grows, rutted by wheels that have followed a course.</summary>
+    public void Dig(double x, double z, Vec2 radii, ReadOnlySpan<Vec2> course)
+    {
+        trails.Add(Fenced(Blob(x, z, radii, 11), 2));
+        ground.Polygon(Outlines.Grown(trails[^1], 1), ClearingY, Palette.Clay.Mix(Habitat.Ground, 0.45f));
+        ground.Polygon(trails[^1], BankY, Palette.Clay.Mix(Palette.PaleWood, 0.3f));
+        ground.Ribbon(Band(course, 2.8), 0.8, ShallowsY, Palette.Clay.Mix(Palette.Earth, 0.6f));
+    }
 
-    public void Pool(double x, double z, Vec2 radii, int from = 1) => Flood(Blob(x, z, radii), from, Habitat.Water, Material.Water);
+    public void Pool(double x, double z, Vec2 radii) => Flood(Blob(x, z, radii));
 
-    public void Stream(double width, int from, params ReadOnlySpan<Vec2> course) => Flood(Band(course, width), from, Habitat.Water, Material.Water);
+    public void Stream(double width, params ReadOnlySpan<Vec2> course) => Flood(Band(course, width));
 
-    public void Lava(double width, int from, params ReadOnlySpan<Vec2> course) => Flood(Band(course, width), from, Palette.Lava, Material.Glow);
+    public void Lava(double width, int from, params ReadOnlySpan<Vec2> course) =>
+        Fill(Band(course, width), from, Material.Glow, Palette.Ink.Mix(Palette.Brick, 0.3f), Palette.Lava, Palette.Sunflower);
 
     void LayFloor()
     {
@@ -49,19 +55,20 @@ sealed partial class Yard
 
     float Area => (Fence.Max.X - Fence.Min.X) * (Fence.Max.Y - Fence.Min.Y);
 
-    void Flood(Vec2[] shape, int from, Rgba color, Material material)
+    void Flood(Vec2[] shape) => Fill(shape, from: 1, Material.Water, Habitat.Bank, Habitat.Water.Mix(Palette.Foam, 0.42f), Habitat.Water);
+
+    void Fill(Vec2[] shape, int from, Material material, Rgba bank, Rgba shallows, Rgba deep)
     {
         var shore = Fenced(shape, 1.6f);
         shores.Add(shore);
         if (stage < from)
             return;
 
-        bool isWater = material == Material.Water;
-        ground.Polygon(Outlines.Grown(shore, 0.9), BankY, isWater ? Habitat.Bank : Palette.Ink.Mix(Palette.Brick, 0.3f));
+        ground.Polygon(Outlines.Grown(shore, 0.9), BankY, bank);
         using (ground.In(material))
         {
-            ground.Polygon(shore, ShallowsY, isWater ? color.Mix(Palette.Foam, 0.42f) : color);
-            ground.Polygon(Outlines.Grown(shore, -0.8), DeepY, isWater ? color : Palette.Sunflower);
+            ground.Polygon(shore, ShallowsY, shallows);
+            ground.Polygon(Outlines.Grown(shore, -0.8), DeepY, deep);
         }
     }
 

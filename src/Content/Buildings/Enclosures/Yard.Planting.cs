@@ -5,13 +5,13 @@ namespace Content.Buildings.Enclosures;
 
 sealed partial class Yard
 {
-    const float SpotSpacing = 1.5f;
+    const float SpotSpacing = 1.2f, LeastGroveRadius = 2.4f;
 
     /// <summary>Trees keep to a belt along the back and sides, and leave the middle and the front to the animals.</summary>
     const float TreeBelt = 6.5f, OpenFront = 9;
 
     /// <summary>The share of each kind of planting that is there at stage 0, 1 and so on.</summary>
-    static readonly float[] planted = [0.45f, 0.6f, 0.7f, 0.8f, 0.9f, 1];
+    static readonly float[] planted = [0.8f, 0.76f, 0.82f, 0.88f, 0.94f, 1];
 
     /// <summary>From a tree's foot to the ground that its crown hides from the zoo camera.</summary>
     static readonly Vector2 behindCrown = new(-6.3f, -1.7f);
@@ -28,9 +28,15 @@ sealed partial class Yard
     /// <summary>How far from its walk an animal's body reaches.</summary>
     float BodyRoom => IsGiant ? 5.5f : 2.2f;
 
-    void PlantAll()
+    /// <summary>Fills the place of a building that a later stage brings.</summary>
+    void PlantGrove(Vector2 place)
     {
-        var steps = WalkSteps();
+        Habitat.Trees[claims.Count % Habitat.Trees.Length].Plant(solids, (place - Vector2.UnitX / 2).At(), 0.8 * PlantSize);
+        Habitat.Undergrowth[0].Plant(solids, (place + new Vector2(1, 1.5f)).At(), 0.7 * PlantSize);
+    }
+
+    void PlantAround((Vector2 From, Vector2 To)[] steps)
+    {
         spots = FindSpots(ToWalk);
         var sights = claims.ToArray();
         float plenty = MathF.Sqrt(Area) / PlantSize;
@@ -39,11 +45,8 @@ sealed partial class Yard
             spot.ToWater > 0.8f && spot.ToFence > radius * 0.7f && spot.ToFence < TreeBelt * PlantSize
             && spot.ToWalk > BodyRoom + radius * 0.85f && spot.Place.X < Fence.Max.X - OpenFront
             && HidesNothing(spot.Place + behindCrown * PlantSize));
-        Scatter(Habitat.Undergrowth, 0.44f * plenty, crowding: 0.75f, (spot, radius) =>
+        Scatter(Habitat.Undergrowth, 0.5f * plenty, crowding: 0.75f, (spot, radius) =>
             spot.ToWater > 1 && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
-        if (stage == 0)
-            return;
-
         Scatter([Habitat.HasLilies ? Shrubs.Reeds : Rocks.Pebbles], 0.16f * plenty, crowding: 1, (spot, radius) =>
             Math.Abs(spot.ToWater) < 0.5f && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
         if (Habitat.HasLilies)
@@ -51,7 +54,8 @@ sealed partial class Yard
         Scatter(Habitat.Cover, 0.6f * plenty, crowding: 1.2f, (spot, radius) =>
             spot.ToWater > 1.3f && spot.ToFence > 1 + radius && spot.ToWalk > BodyRoom / 2);
 
-        float ToWalk(Vector2 place) => steps.Min(step => Ground.DistanceToSegment(place, step.From, step.To));
+        float ToWalk(Vector2 place) =>
+            steps.Aggregate(float.MaxValue, (least, step) => Math.Min(least, Ground.DistanceToSegment(place, step.From, step.To)));
 
         bool HidesNothing(Vector2 hidden) =>
             ToWalk(hidden) > BodyRoom + 1 && sights.All(sight => Vector2.Distance(hidden, sight.Centre) > sight.Radius + 1);
@@ -90,9 +94,6 @@ sealed partial class Yard
         }
 
         foreach (var (kind, place, size) in plants.Take((int)MathF.Ceiling(plants.Count * planted[stage])))
-        {
-            if (stage > 0 || !Worksite.Covers(Fence, place))
-                kind.Plant(solids, place.At((float)y), size * Growing(0.9, 1.05));
-        }
+            kind.Plant(solids, place.At((float)y), size * Growing(0.9, 1.05));
     }
 }

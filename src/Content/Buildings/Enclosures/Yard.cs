@@ -6,8 +6,8 @@ using Game.Layout;
 namespace Content.Buildings.Enclosures;
 
 /// <summary>
-/// The landscape inside one fence at one stage, while it is being built. Every stage lays out the finished enclosure and draws
-/// its own share of it, so an upgrade adds to the picture and moves nothing. Places are (x, z) from the enclosure's centre.
+/// The landscape inside one fence at one stage, while it is being built. Every open stage lays out the finished enclosure and
+/// draws its own share of it, so an upgrade adds to the picture and moves nothing. Places are (x, z) from the enclosure's centre.
 /// </summary>
 sealed partial class Yard(Site site, int stage)
 {
@@ -34,11 +34,17 @@ sealed partial class Yard(Site site, int stage)
     public Node Build()
     {
         LayFloor();
-        Habitat.Lay(this);
-        Trimmings.Add(this);
-        PlantAll();
         if (stage == 0)
-            Worksite.Lay(this);
+        {
+            Worksite.Lay(this, mirrored: site.Id % 2 == 0);
+            PlantAround([]);
+        }
+        else
+        {
+            Habitat.Lay(this);
+            Trimmings.Add(this);
+            PlantAround(WalkSteps());
+        }
 
         var landscape = solids.ToNode("landscape");
         foreach (var part in attachments.Prepend(ground.ToNode("ground", Shadow.None)))
@@ -49,11 +55,15 @@ sealed partial class Yard(Site site, int stage)
     /// <summary>Keeps a place for a piece, and draws it there from a stage on. <paramref name="turn"/> swings its front toward -z.</summary>
     public void Put(Piece piece, double x, double z, int from = 1, double scale = 1, double turn = 0)
     {
-        claims.Add((new((float)x, (float)z), (float)(piece.Radius * scale)));
-        if (stage < from)
-            return;
-        using (solids.At((x, 0, z), Frontward + turn, scale))
-            piece.Draw(solids, this);
+        var place = new Vector2((float)x, (float)z);
+        claims.Add((place, (float)(piece.Radius * scale)));
+        if (stage >= from)
+        {
+            using (solids.At((x, 0, z), Frontward + turn, scale))
+                piece.Draw(solids, this);
+        }
+        else if (x < Fence.Min.X + 2 * TreeBelt * PlantSize && piece.Radius * scale > LeastGroveRadius)
+            PlantGrove(place);
     }
 
     /// <summary>For the piece being drawn: adds something that moves, at a point of that piece.</summary>

@@ -10,7 +10,7 @@ namespace Content.Buildings.Enclosures;
 /// <summary>Savanna, outback and desert.</summary>
 static class Drylands
 {
-    public static readonly Habitat Lions = new(0xDDD878, 0xB0BB4E, Terracotta, yard =>
+    public static readonly Habitat Lions = new(0xE8E184, 0xBCCA52, Terracotta, yard =>
     {
         yard.Clearing(0xF0D896, -9, -1, (7, 11));
         yard.Clearing(0x9FC456, 6, 7, (8, 9));
@@ -49,7 +49,7 @@ static class Drylands
         Cover = [Shrubs.TuftOf(Olive), Shrubs.TuftOf(Olive), Rocks.Pebbles],
     };
 
-    public static readonly Habitat Rhinoceroses = new(0xCFD36E, 0xA3B84E, Orange, yard =>
+    public static readonly Habitat Rhinoceroses = new(0xD8E278, 0xA6C650, Orange, yard =>
     {
         yard.Clearing(0xD2AC72, 5, -17, (10, 10));
         yard.Trail(0xD2AC72, 4, (5, -17), (2, -4), (4, 8), (-6, 22), (-14, 22));

@@ -13,9 +13,9 @@ static class Forests
 
     public static readonly Habitat Wolves = new(0xDAEAFA, 0xB0CEEC, Red, yard =>
     {
-        yard.Pool(8, 4, (6, 8));
-        yard.Clearing(0xB4C4D6, -3, -7, (7.5, 8));
-        yard.Clearing(Rgba.White, 6, 16, (8, 3.5));
+        yard.Pool(-2, -6.5, (6.5, 7.5));
+        yard.Clearing(Snow, 9, 6, (8, 11));
+        yard.Clearing(Snow, -5, 13, (7, 6));
         yard.Put(Den, -13.8, 2);
         yard.Put(Meat, 17.3, 8.3, scale: 0.8);
         yard.Put(Snowman, 4, 18.3, from: 2);
@@ -31,13 +31,12 @@ static class Forests
         Cover = [Rocks.Pebbles, Shrubs.TuftOf(0x7FA8A0)],
     };
 
-    public static readonly Habitat Bears = new(0x86C257, 0x4F9A50, Terracotta, yard =>
+    public static readonly Habitat Bears = new(0x96D160, 0x5AAB52, Terracotta, yard =>
     {
         yard.Pool(-7.5, -0.5, (5.5, 5.5));
-        yard.Stream(5, 1, (-7, 0), (1, -3), (7, -11), (13, -13));
+        yard.Stream(5, (-7, 0), (1, -3), (7, -11), (13, -13));
         yard.Pool(13, -13, (5.5, 5));
-        yard.Clearing(Stone, 10, 23, (9, 9.5));
-        yard.Pool(10, 23, (5, 5.5), from: 4);
+        yard.Pool(10, 22.5, (6.5, 7));
         yard.Clearing(0xC9A56C, -5, -16, (7, 8));
         yard.Put(Waterfall, -15, -0.5);
         yard.Put(Den, -15, -16);
@@ -55,7 +54,7 @@ static class Forests
         Cover = [Shrubs.Tuft, Shrubs.Violets, Shrubs.Tuft, Shrubs.Toadstools],
     };
 
-    public static readonly Habitat Monkeys = new(0x7CC750, 0x3F9E4C, Orange, yard =>
+    public static readonly Habitat Monkeys = new(0x8CD455, 0x4AAC4E, Orange, yard =>
     {
         yard.Clearing(Sand, 6, 0, (9, 12));
         yard.Pool(-1, -10, (4, 4.5));
@@ -73,11 +72,11 @@ static class Forests
         HasLilies = true,
     };
 
-    public static readonly Habitat Deer = new(0xBFD062, 0x93AE47, Pine, yard =>
+    public static readonly Habitat Deer = new(0xC2DD68, 0x96C04A, Pine, yard =>
     {
         yard.Clearing(0xE8B04A, -9, -10, (8, 8));
         yard.Clearing(0xE8B04A, -9, 13, (8, 5));
-        yard.Stream(3.2, 1, (-14, 4), (-5, 1), (4, 5), (10, 7));
+        yard.Stream(3.2, (-14, 4), (-5, 1), (4, 5), (10, 7));
         yard.Pool(11, 7, (5, 4));
         yard.Put(Waterfall, -16, 4, scale: 0.7);
         yard.Put(Hay, 3.5, -16.5, scale: 0.8);
@@ -92,7 +91,7 @@ static class Forests
         Cover = [Shrubs.Toadstools, Shrubs.DryTuft, Shrubs.DryTuft, Shrubs.Daisies],
     };
 
-    public static readonly Habitat Eagles = new(0xA3C77A, 0x7FA56E, Navy, yard =>
+    public static readonly Habitat Eagles = new(0xAAD87C, 0x7DB86C, Navy, yard =>
     {
         yard.Clearing(Pebble, -11, 0, (8, 17));
         yard.Pool(5, 3, (4.5, 6));

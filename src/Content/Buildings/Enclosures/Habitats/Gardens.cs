@@ -17,7 +17,7 @@ static class Gardens
         yard.Pool(2, 17, (12, 10));
         yard.Put(Palace, -16, -2, scale: 1.05);
         yard.Put(Waterfall, -15, 19, scale: 0.9);
-        yard.Stream(4, 1, (-14, 19), (-6, 18));
+        yard.Stream(4, (-14, 19), (-6, 18));
         yard.Put(Fruit, 17.5, -11.5);
         yard.Put(Ball, 3, -25, from: 2, scale: 1.4);
         yard.Put(Hay, -5, -28, from: 3);

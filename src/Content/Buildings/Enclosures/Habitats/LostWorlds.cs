@@ -12,7 +12,7 @@ static class LostWorlds
     public static readonly Habitat Sauropods = new(0x84CB5C, 0x45A058, Teal, yard =>
     {
         yard.Pool(-17, 0, (13, 13));
-        yard.Stream(8, 1, (-14, 0), (2, 8), (16, 2), (30, 3));
+        yard.Stream(8, (-14, 0), (2, 8), (16, 2), (30, 3));
         yard.Pool(30, 2, (9, 9));
         yard.Put(Waterfall, -34, 0, scale: 1.75);
         yard.Put(Nest, 38, -3.5, scale: 1.3);

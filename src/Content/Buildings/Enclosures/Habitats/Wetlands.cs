@@ -14,7 +14,7 @@ static class Wetlands
     {
         yard.Trail(Sand, 3.6, (-14, 3), (-4, 4), (6, 2), (13, -9), (21, -19));
         yard.Pool(-9.5, -16, (5.5, 6.5));
-        yard.Stream(3.6, 1, (-9, -17), (-2, -21), (6, -19.5), (10, -24));
+        yard.Stream(3.6, (-9, -17), (-2, -21), (6, -19.5), (10, -24));
         yard.Pool(10, -23, (5, 3.6));
         yard.Put(Temple, -17, 3.5);
         yard.Put(Waterfall, -17, -16);
@@ -36,7 +36,7 @@ static class Wetlands
     {
         yard.Pool(3, -14, (13, 13));
         yard.Pool(-5, -31, (10, 11));
-        yard.Stream(8, 1, (0, -8), (4, 2), (10, 10));
+        yard.Stream(8, (0, -8), (4, 2), (10, 10));
         yard.Pool(10, 11, (6, 7));
         yard.Clearing(Sand, 10, -37, (8, 9));
         yard.Put(StiltHouse, -15, -15.5);
@@ -58,7 +58,7 @@ static class Wetlands
     public static readonly Habitat Storks = new(0xA5D862, 0x6FB84C, Blue, yard =>
     {
         yard.Pool(-2, 8, (7.5, 8));
-        yard.Stream(4.5, 1, (-2, 8), (5, 1), (7, -7), (12, -12));
+        yard.Stream(4.5, (-2, 8), (5, 1), (7, -7), (12, -12));
         yard.Pool(11, -11, (5.5, 5.5));
         yard.Put(Windmill, -14.5, -7);
         yard.Put(NestPole, -14, 3);

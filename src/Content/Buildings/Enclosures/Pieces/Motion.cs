@@ -8,17 +8,12 @@ static class Motion
     static readonly Mesh puff = Puff();
 
     /// <summary>Something that turns about its z axis for ever.</summary>
-    public static Node Rotor(float secondsPerTurn, Action<MeshBuilder> draw)
-    {
-        var b = new MeshBuilder();
-        draw(b);
-        var rotor = b.ToNode("rotor", Shadow.None, new Rig());
-        rotor.Add(new ClipPlayer(new PoseClip("turn", secondsPerTurn, Loops: true, (bones, phase) => bones[Rig.Root].Turn.Z = 360 * phase))
-        {
-            PlaysAutomatically = true,
-        });
-        return rotor;
-    }
+    public static Node Rotor(float secondsPerTurn, Action<MeshBuilder> draw) =>
+        Moving(draw, secondsPerTurn, (bones, phase) => bones[Rig.Root].Turn.Z = 360 * phase);
+
+    /// <summary>Something that swings to and fro about the upright.</summary>
+    public static Node Swivel(float secondsPerSwing, float degrees, Action<MeshBuilder> draw) =>
+        Moving(draw, secondsPerSwing, (bones, phase) => bones[Rig.Root].Turn.Y = degrees * float.SinPi(2 * phase));
 
     public static Node Smoke(Rgba color, float size) => Stream(5, 4, (seed, age) =>
         new(new Vector3(-1.5f * age * age + seed.Random(0, -0.3f, 0.3f), 3.4f * age, 0) * size, size * Swell(age), color));
@@ -38,6 +33,15 @@ static class Motion
         new(new(seed.Random(0, -0.15f, 0.15f), 1.5f * age, 0), 0.65f * (1 - age), Palette.Lemon.Mix(Palette.Lava, age * 1.4f)));
 
     static float Swell(float age) => MathF.Sqrt(Math.Max(float.SinPi(age), 0)) * (0.55f + 0.45f * age);
+
+    static Node Moving(Action<MeshBuilder> draw, float seconds, Poser pose)
+    {
+        var b = new MeshBuilder();
+        draw(b);
+        var part = b.ToNode("moving part", Shadow.None, new Rig());
+        part.Add(new ClipPlayer(new PoseClip("move", seconds, Loops: true, pose)) { PlaysAutomatically = true });
+        return part;
+    }
 
     static Node Stream(int count, float lifetime, ParticleMotion motion) => new("particles")
     {

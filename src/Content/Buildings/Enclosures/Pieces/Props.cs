@@ -138,7 +138,7 @@ static class Props
     public static void Crate(MeshBuilder b, Vec3 foot, double size)
     {
         using var placed = b.At(foot, scale: size);
-        b.Block(default, 1, Paint.Topped(PaleWood, Wood));
+        b.Block(default, 1, Paint.Topped(Sand, Wood));
         b.Beam((-0.45, 0.05, 0.5), (0.45, 0.95, 0.5), (0.08, 0.16), PaleWood);
     }
 
