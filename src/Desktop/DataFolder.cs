@@ -10,7 +10,8 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream? claim) => (Path, this.claim) = (path, claim);
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "BrambleZoo");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "BrambleZoo");
 
     public string Path { get; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Desktop;
@@ -16,8 +17,8 @@ public sealed class LogFile(string folder, int maxBytes = 512 * 1024) : IDisposa
         if (givenUp)
             return;
 
-        string line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Type}: {entry.Message}\n{entry.StackTrace}");
-        byte[] bytes = Encoding.UTF8.GetBytes(line.TrimEnd() + '\n');
+        string time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        byte[] bytes = Encoding.UTF8.GetBytes($"{time} {entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd() + '\n');
         try
         {
             Append(bytes.AsSpan(0, Math.Min(bytes.Length, maxBytes)));

@@ -2,7 +2,9 @@ namespace Engine;
 
 public enum NoticeKind
 {
-    /// <summary>The saved data could not be used, and the last good copy took its place. The detail says where the bad data is kept.</summary>
+    /// <summary>
+    /// The saved data could not be used, and the last good copy took its place. The detail says where the bad data is kept.
+    /// </summary>
     SaveRestored,
 
     /// <summary>The saved data could not be used and there was no good copy. The detail says where the bad data is kept.</summary>

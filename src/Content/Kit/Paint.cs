@@ -27,6 +27,10 @@ public readonly struct Paint
     /// <summary>Another colour for the faces that look up: turf on a bank, snow on a rock.</summary>
     public static Paint Topped(Rgba top, Rgba sides, double leastUp = 0.6) => Faces((_, normal) => normal.Y > leastUp ? top : sides);
 
+    /// <summary>Another colour for the faces whose centres lie between two heights.</summary>
+    public static Paint Band(double lowY, double highY, Rgba band, Rgba rest) =>
+        Faces((point, _) => point.Y > lowY && point.Y < highY ? band : rest);
+
     /// <summary>Wedges of two colours around an upright axis: a parasol, a tent.</summary>
     public static Paint Spokes(Vec3 axis, int count, Rgba even, Rgba odd) =>
         Faces((point, _) => (int)((float.Atan2Pi(point.X - axis.X, point.Z - axis.Z) + 2) / 2 * count) % 2 == 0 ? even : odd);

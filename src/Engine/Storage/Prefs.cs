@@ -18,7 +18,8 @@ public static class Prefs
 
     public static void Delete(string key) => keeper.Document.Remove(key);
 
-    public static string GetString(string key, string fallback = "") => keeper.Document.TryGetValue(key, out var value) ? value.Text : fallback;
+    public static string GetString(string key, string fallback = "") =>
+        keeper.Document.TryGetValue(key, out var value) ? value.Text : fallback;
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
@@ -28,12 +29,16 @@ public static class Prefs
 
     public static void SetString(string key, string value) => keeper.Document[key] = new(value);
 
-    public static void SetInt(string key, int value) => keeper.Document[key] = new(value.ToString(CultureInfo.InvariantCulture), IsNumber: true);
+    public static void SetInt(string key, int value) =>
+        keeper.Document[key] = new(value.ToString(CultureInfo.InvariantCulture), IsNumber: true);
 
     public static void SetFloat(string key, float value) =>
         keeper.Document[key] = new(value.ToString(CultureInfo.InvariantCulture), IsNumber: float.IsFinite(value));
 
-    /// <summary>Writes what has changed. When that fails the player is told, the stored document stays as it was, and the result is false.</summary>
+    /// <summary>
+    /// Writes what has changed. When that fails the player is told, the stored document stays as it was, and the result is
+    /// false.
+    /// </summary>
     public static bool Save() => keeper.Save();
 
     /// <summary>

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Engine.Storage;
 
-/// <summary>Carries the document to and from a store, so that nothing unusable is ever written over and the player hears of any trouble.</summary>
+/// <summary>
+/// Carries the document to and from a store, so that nothing unusable is ever written over and the player hears of any
+/// trouble.
+/// </summary>
 sealed class PrefsKeeper(IPrefsStore store)
 {
     // Unusable documents that could not be moved aside yet. Nothing is written until they have been.

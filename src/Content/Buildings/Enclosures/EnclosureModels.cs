@@ -39,7 +39,8 @@ public static class EnclosureModels
             animation.Add(Worksite.Padlock());
 
         var model = new Node("enclosure") { animation, new Node("effect_node") { LocalPosition = new(0, TapHeight, 0) } };
-        model.Add(new BoxCollider { Center = ((fence.Min + fence.Max) / 2).At(TapHeight / 2), Size = (fence.Max - fence.Min).At(TapHeight) });
+        var bounds = new Box(fence.Min.At(), fence.Max.At(TapHeight));
+        model.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
         model.Add(new Landscaper(stage));
         return model;
     }
@@ -51,8 +52,9 @@ public static class EnclosureModels
     {
         protected override void OnCreate()
         {
-            var landscape = int.TryParse(Node.Name, out int id) ? Resources.Load<Node>(LandscapePath(id, stage)) : null;
-            Scene.Spawn(landscape ?? throw new InvalidOperationException($"\"{Node.Name}\" is no enclosure's id."), Node.Require("animation"));
+            if (!int.TryParse(Node.Name, out int id) || Resources.Load<Node>(LandscapePath(id, stage)) is not { } landscape)
+                throw new InvalidOperationException($"An enclosure model must be named after its enclosure, not \"{Node.Name}\".");
+            Scene.Spawn(landscape, Node.Require("animation"));
         }
     }
 }

@@ -15,7 +15,13 @@ static class Trimmings
     {
         int stage = yard.Stage;
         double height = yard.Growing(3.7, 4.3);
-        var (post, cap) = stage switch { < 3 => (DarkWood, PaleWood), 3 => (Pebble, Ivory), 4 => (Terracotta, Cream), _ => (White, Sunflower) };
+        var (post, cap) = stage switch
+        {
+            < 3 => (DarkWood, PaleWood),
+            3 => (Pebble, Ivory),
+            4 => (Terracotta, Cream),
+            _ => (White, Sunflower),
+        };
         double width = stage < 3 ? 0.7 : 1.5;
         b.Mirror(() =>
         {

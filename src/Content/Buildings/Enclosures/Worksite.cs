@@ -61,7 +61,7 @@ static class Worksite
     static readonly Piece cone = new(1, (b, _) =>
     {
         b.Block(default, (1.3, 0.25, 1.3), Coral);
-        b.Lathe(default, [(0.55, 0.2), (0.4, 0.8), (0.28, 1.3), (0.1, 1.9)], Paint.Faces((at, _) => at.Y is > 0.8f and < 1.3f ? White : Coral), 6);
+        b.Lathe(default, [(0.55, 0.2), (0.4, 0.8), (0.28, 1.3), (0.1, 1.9)], Paint.Band(0.8, 1.3, White, Coral), 6);
     });
 
     public static void Lay(Yard yard, bool mirrored)
@@ -89,7 +89,8 @@ static class Worksite
         using (b.Turned((4, 2.3, 0), pitch: -18, yaw: 78))
         {
             b.RoundedBox(default, (5, 4, 1.8), 0.5, Sunflower);
-            b.Tube([(-1.5, 1.8, 0, 0.45), (-1.35, 3.5, 0, 0.45), (0, 4.4, 0, 0.45), (1.35, 3.5, 0, 0.45), (1.5, 1.8, 0, 0.45)], Steel, 6, 2);
+            b.Tube(
+                [(-1.5, 1.8, 0, 0.45), (-1.35, 3.5, 0, 0.45), (0, 4.4, 0, 0.45), (1.35, 3.5, 0, 0.45), (1.5, 1.8, 0, 0.45)], Steel, 6, 2);
             b.Limb((0, 0.4, 0), 0.6, (0, 0.4, 0.96), 0.6, Bark, 8);
             b.Plate([(-0.2, 0.2), (0.2, 0.2), (0.42, -1.1), (-0.42, -1.1)], 1.92, Bark);
         }

@@ -44,12 +44,14 @@ sealed partial class Yard
         var shrink = Vector2.One - new Vector2(2 * VergeWidth) / (Fence.Max - Fence.Min);
         Vector3[] edge = [.. rim.Select(point => point.AtHeight(FloorY))];
         Vector3[] inner = [.. rim.Select(point => ((Vec2)(middle + (point.Value - middle) * shrink)).AtHeight(FloorY))];
-        ground.Loft([.. edge, .. inner], rim.Length, Paint.Corners(point => edge.Contains(point) ? Habitat.Verge : Habitat.Ground), Caps.End);
+        ground.Loft([.. edge, .. inner], rim.Length,
+            Paint.Corners(point => edge.Contains(point) ? Habitat.Verge : Habitat.Ground), Caps.End);
 
         for (int i = 0; i < Area / AreaPerMottle; i++)
         {
             var (x, z) = (dice.Range(Fence.Min.X + 5, Fence.Max.X - 5), dice.Range(Fence.Min.Y + 5, Fence.Max.Y - 5));
-            ground.Polygon(Fenced(Blob(x, z, (dice.Range(2f, 4), dice.Range(2.5f, 5)), 5), 3), MottleY, Habitat.Ground.Mix(Habitat.Verge, 0.35f));
+            ground.Polygon(
+                Fenced(Blob(x, z, (dice.Range(2f, 4), dice.Range(2.5f, 5)), 5), 3), MottleY, Habitat.Ground.Mix(Habitat.Verge, 0.35f));
         }
     }
 
@@ -72,7 +74,8 @@ sealed partial class Yard
         }
     }
 
-    Vec2[] Blob(double x, double z, Vec2 radii, int lobes = 9) => Outlines.Rounded(Outlines.Oval((x, z), radii, lobes, 0.14, dice.Range(0, 1000)));
+    Vec2[] Blob(double x, double z, Vec2 radii, int lobes = 9) =>
+        Outlines.Rounded(Outlines.Oval((x, z), radii, lobes, 0.14, dice.Range(0, 1000)));
 
     static Vec2[] Band(ReadOnlySpan<Vec2> course, double width)
     {

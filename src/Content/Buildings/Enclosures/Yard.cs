@@ -52,7 +52,9 @@ sealed partial class Yard(Site site, int stage)
         return landscape;
     }
 
-    /// <summary>Keeps a place for a piece, and draws it there from a stage on. <paramref name="turn"/> swings its front toward -z.</summary>
+    /// <summary>
+    /// Keeps a place for a piece, and draws it there from a stage on. <paramref name="turn"/> swings its front toward -z.
+    /// </summary>
     public void Put(Piece piece, double x, double z, int from = 1, double scale = 1, double turn = 0)
     {
         var place = new Vector2((float)x, (float)z);
@@ -76,7 +78,8 @@ sealed partial class Yard(Site site, int stage)
     }
 
     /// <summary>From <paramref name="first"/> at stage 1 evenly to <paramref name="last"/> at the last stage.</summary>
-    public double Growing(double first, double last) => double.Lerp(first, last, Math.Max(stage - 1, 0) / (EnclosureModels.LastStage - 1.0));
+    public double Growing(double first, double last) =>
+        double.Lerp(first, last, Math.Max(stage - 1, 0) / (EnclosureModels.LastStage - 1.0));
 
     (Vector2 From, Vector2 To)[] WalkSteps() =>
     [

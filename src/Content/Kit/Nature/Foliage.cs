@@ -15,7 +15,9 @@ public static class Foliage
         public void Trunk(double radius, double height, Rgba bark) =>
             b.Tube([(0, -0.1, 0, radius), (0, height, 0, radius * 0.6)], bark, 5, caps: Caps.None);
 
-        /// <summary>A ring of long folded leaves that rise to <paramref name="rise"/> and end at the height <paramref name="tip"/>.</summary>
+        /// <summary>
+        /// A ring of long folded leaves that rise to <paramref name="rise"/> and end at the height <paramref name="tip"/>.
+        /// </summary>
         public void Fronds(Vec3 heart, int count, double length, double width, double rise, double tip, Rgba leaf, Dice dice)
         {
             float turn = dice.Range(0f, 360);

@@ -8,7 +8,8 @@ public static class Shrubs
     public static readonly Species Bush = BushOf(Leaf), DarkBush = BushOf(Jungle), DryBush = BushOf(Olive), SnowyBush = BushOf(Snow);
     public static readonly Species RoseBush = BushOf(Hedge, Pink), BerryBush = BushOf(Hedge, Red), GoldBush = BushOf(Leaf, Lemon);
     public static readonly Species Tuft = TuftOf(Leaf), DryTuft = TuftOf(0xC9A23F);
-    public static readonly Species Daisies = Flowers(White), Poppies = Flowers(Coral), Buttercups = Flowers(Sunflower), Violets = Flowers(Lilac);
+    public static readonly Species Daisies = Flowers(White), Poppies = Flowers(Coral);
+    public static readonly Species Buttercups = Flowers(Sunflower), Violets = Flowers(Lilac);
 
     public static readonly Species Fern = new(1.7, (b, dice) => b.Fronds((0, 0.1, 0), 6, 2.3, 1, 1.3, 0.8, Leaf, dice));
 
@@ -56,7 +57,8 @@ public static class Shrubs
     });
 
     public static Species TuftOf(Rgba blade) => new(0.7, (b, dice) => b.Around(4, _ =>
-        b.Blade((0, 0, 0.2), (0, dice.Range(0.9f, 1.6f), dice.Range(0.4f, 0.9f)), 0.26, Paint.Gradient(0, blade, 1.5, blade.Mix(Lemon, 0.45f)))));
+        b.Blade((0, 0, 0.2), (0, dice.Range(0.9f, 1.6f), dice.Range(0.4f, 0.9f)), 0.26,
+            Paint.Gradient(0, blade, 1.5, blade.Mix(Lemon, 0.45f)))));
 
     public static Species Flowers(Rgba petals) => new(1, (b, dice) => b.Around(3, _ =>
     {

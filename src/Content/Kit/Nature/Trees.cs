@@ -102,7 +102,8 @@ public static class Trees
     public static readonly Species Dead = new(2, (b, dice) =>
     {
         b.Tube([(0, -0.1, 0, 0.7), (0.3, 3.5, 0, 0.45), (-0.3, 8, 0, 0)], Mud, 5, caps: Caps.None);
-        b.Around(3, i => b.Tube([(0, 2.6 + i, 0, 0.32), (0, 3.6 + i, 1.6, 0.22), (0, dice.Range(5f, 6) + i, 2, 0)], Mud, 3, caps: Caps.None));
+        b.Around(3, i =>
+            b.Tube([(0, 2.6 + i, 0, 0.32), (0, 3.6 + i, 1.6, 0.22), (0, dice.Range(5f, 6) + i, 2, 0)], Mud, 3, caps: Caps.None));
     });
 
     public static Species Broadleaf(Rgba leaf) => new(3.5, (b, dice) =>

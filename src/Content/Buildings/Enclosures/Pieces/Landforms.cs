@@ -91,7 +91,8 @@ static class Landforms
             using var placed = b.At(foot);
             using var stretched = b.Scaled(size);
             using var rough = b.Rough(0.06, seed);
-            b.Lathe(default, [(1, -0.06), (0.75, 0.32), (0.42, 0.66), (0, 1)], Paint.Faces((at, _) => at.Y > 0.66 ? Snow : yard.Habitat.Rock.Side));
+            b.Lathe(default, [(1, -0.06), (0.75, 0.32), (0.42, 0.66), (0, 1)],
+                Paint.Faces((at, _) => at.Y > 0.66 ? Snow : yard.Habitat.Rock.Side));
         }
     });
 
@@ -101,7 +102,8 @@ static class Landforms
         var rock = yard.Habitat.Rock.Side;
         Vec2[] slope = [(10, -0.3), (6.8, height * 0.3), (4.4, height * 0.68), (3.3, height)];
         using (b.Rough(0.3, 4))
-            b.Lathe(default, [.. slope, (2.3, height - 0.9)], Paint.Gradient(0, rock.Mix(yard.Habitat.Verge, 0.3f), height, rock.Darker(0.3f)), 10);
+            b.Lathe(default, [.. slope, (2.3, height - 0.9)],
+                Paint.Gradient(0, rock.Mix(yard.Habitat.Verge, 0.3f), height, rock.Darker(0.3f)), 10);
         b.Rock(yard, (9, 0, 1), (3.4, 4.2, 3), 2);
         b.Rock(yard, (-9, 0, 2), (3, 3, 2.6), 3);
         using var glowing = b.In(Material.Glow);
@@ -109,7 +111,8 @@ static class Landforms
         for (int flow = 0; flow < (yard.Stage + 1) / 2; flow++)
         {
             using var turned = b.At(default, flow switch { 0 => 0, 1 => -55, _ => 42 });
-            var course = slope.Reverse().Take(flow == 0 ? 4 : 3).Select((point, i) => (Knot)(i % 2 * 0.6, point.Y, point.X - 0.15, 0.9 - 0.2 * flow));
+            var course = slope.Reverse().Take(flow == 0 ? 4 : 3)
+                .Select((point, i) => (Knot)(i % 2 * 0.6, point.Y, point.X - 0.15, 0.9 - 0.2 * flow));
             b.Tube([.. course], Paint.Gradient(0, Lava, height, Sunflower), 4, smooth: 2);
         }
         yard.Attach(Motion.Smoke(Pebble, 2), (0, height, 0));
@@ -121,12 +124,14 @@ static class Landforms
         var (side, top) = yard.Habitat.Rock;
         b.Mirror(i => b.Rock(yard, (4.6, 0, 0), (2.6, 3.4, 2.4), 20 + i));
         using (b.Rough(0.3))
-            b.Tube([(-4.6, 1, 0, 1.9), (-3.8, 5.6, 0, 1.5), (0, 8, 0, 1.3), (3.8, 6, 0, 1.6), (4.6, 1, 0, 1.9)], Paint.Topped(top, side, 0.8), 5, 2);
+            b.Tube([(-4.6, 1, 0, 1.9), (-3.8, 5.6, 0, 1.5), (0, 8, 0, 1.3), (3.8, 6, 0, 1.6), (4.6, 1, 0, 1.9)],
+                Paint.Topped(top, side, 0.8), 5, 2);
     });
 
     public static readonly Piece Geyser = new(3, (b, yard) =>
     {
-        b.Lathe(default, [(3.2, 0), (2.8, 0.6), (2, 0.7), (1.5, 1.6), (1, 1.5)], Paint.Faces((at, _) => at.Y > 1.45 ? Shallows : at.Y > 0.62 ? Ivory : Straw));
+        b.Lathe(default, [(3.2, 0), (2.8, 0.6), (2, 0.7), (1.5, 1.6), (1, 1.5)],
+            Paint.Faces((at, _) => at.Y > 1.45 ? Shallows : at.Y > 0.62 ? Ivory : Straw));
         yard.Attach(Motion.Jet(5, 1.6f), (0, 1.5, 0));
     });
 

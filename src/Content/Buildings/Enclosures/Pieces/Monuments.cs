@@ -80,7 +80,8 @@ static class Monuments
         void Onion(Vec3 foot, double radius, int sides)
         {
             using var placed = b.At(foot, scale: radius);
-            b.Lathe(default, [(0.72, 0), (1, 0.45), (0.88, 0.95), (0.3, 1.45), (0.06, 1.8)], Paint.Spokes(default, sides, dome, dome.Lighter(0.15f)), sides);
+            b.Lathe(default, [(0.72, 0), (1, 0.45), (0.88, 0.95), (0.3, 1.45), (0.06, 1.8)],
+                Paint.Spokes(default, sides, dome, dome.Lighter(0.15f)), sides);
             b.Cone((0, 1.7, 0), 0.12, 0.6, Gold, 3);
         }
     });
@@ -119,7 +120,7 @@ static class Monuments
 
     public static readonly Piece Fountain = new(2.6, (b, yard) =>
     {
-        b.Lathe(default, [(2.5, 0), (2.6, 0.9), (2.1, 0.9), (2.1, 0.7)], Paint.Faces((at, _) => at.Y is > 0.69f and < 0.75f ? Water : White));
+        b.Lathe(default, [(2.5, 0), (2.6, 0.9), (2.1, 0.9), (2.1, 0.7)], Paint.Band(0.69, 0.75, Water, White));
         b.Lathe(default, [(0.6, 0.7), (0.3, 1.9), (1.2, 2.4)], Paint.Topped(Shallows, White, 0.95), 6);
         yard.Attach(Motion.Jet(2, 1.7f), (0, 2.4, 0));
     });

@@ -57,7 +57,7 @@ static class Props
     public static readonly Piece Beehives = new(2, (b, _) => b.Mirror(() =>
     {
         b.Block((1.15, 0, 0), (1.7, 0.7, 1.7), DarkWood);
-        b.Lathe((1.15, 0.7, 0), [(0.95, 0), (1, 0.6), (0.8, 1.2), (0.3, 1.8)], Paint.Faces((at, _) => at.Y is > 1.3f and < 1.9f ? Gold : Lemon), 6);
+        b.Lathe((1.15, 0.7, 0), [(0.95, 0), (1, 0.6), (0.8, 1.2), (0.3, 1.8)], Paint.Band(1.3, 1.9, Gold, Lemon), 6);
         b.Box((1.15, 1.1, 0.85), 0.4, Ink);
     }));
 
@@ -119,13 +119,15 @@ static class Props
     {
         using var leaning = b.Turned((0, -0.2, i == 0 ? 0 : 0.8), pitch: i == 0 ? 4 : 26);
         double height = i == 0 ? 5 : 2.4 + i * 0.3;
-        b.Lathe(default, [(0.5, 0), (0.75, height * 0.72), (0, height)], Paint.Gradient(0, Purple, height, i % 2 == 0 ? Lilac.Lighter(0.4f) : Sky), 5);
+        b.Lathe(default, [(0.5, 0), (0.75, height * 0.72), (0, height)],
+            Paint.Gradient(0, Purple, height, i % 2 == 0 ? Lilac.Lighter(0.4f) : Sky), 5);
     }));
 
     public static readonly Species Cactus = new(1.4, (b, dice) =>
     {
         b.Capsule(default, 0.6, (0, dice.Range(3.2f, 4.2f), 0), 0.6, Hedge, 5);
-        b.Mirror(side => b.Tube([(0, 1.3 + side * 0.7, 0, 0.35), (1.2, 1.6 + side * 0.7, 0, 0.38), (1.3, 2.9 + side * 0.6, 0, 0.3)], Leaf, 4));
+        b.Mirror(side =>
+            b.Tube([(0, 1.3 + side * 0.7, 0, 0.35), (1.2, 1.6 + side * 0.7, 0, 0.38), (1.3, 2.9 + side * 0.6, 0, 0.3)], Leaf, 4));
     });
 
     public static readonly Species Topiary = new(1.3, (b, _) =>

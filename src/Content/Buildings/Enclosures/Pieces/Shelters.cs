@@ -10,7 +10,8 @@ static class Shelters
     public static readonly Piece Cabin = new(4.6, (b, yard) =>
     {
         for (int course = 0; course < 4; course++)
-            b.Block((0, course * 0.9, 0), (6.4 + course % 2 * 0.3, 0.9, 5.3 - course % 2 * 0.3), course % 2 == 0 ? Wood : Wood.Darker(0.15f));
+            b.Block(
+                (0, course * 0.9, 0), (6.4 + course % 2 * 0.3, 0.9, 5.3 - course % 2 * 0.3), course % 2 == 0 ? Wood : Wood.Darker(0.15f));
         b.Roof((0, 3.6, 0), (6.4, 2.6, 5.2), PaleWood, yard.Habitat.Accent);
         b.Doorway((0, 0, 2.6), 2.5, 3, Ink);
         b.Box((0, 4.5, 2.6), (1, 0.9, 0.2), Lemon);
@@ -36,7 +37,7 @@ static class Shelters
 
     public static readonly Piece RoundHut = new(3.8, (b, yard) =>
     {
-        b.Lathe(default, [(2.9, 0), (2.9, 0.7), (2.9, 1.3), (2.9, 3.4)], Paint.Faces((at, _) => at.Y is > 0.7f and < 1.3f ? yard.Habitat.Accent : Cream));
+        b.Lathe(default, [(2.9, 0), (2.9, 0.7), (2.9, 1.3), (2.9, 3.4)], Paint.Band(0.7, 1.3, yard.Habitat.Accent, Cream));
         b.Doorway((0, 0, 2.6), 2, 2.7, Ink, 0.8);
         b.Thatch((0, 3.2, 0), 3.9);
     });
