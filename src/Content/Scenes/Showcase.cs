@@ -16,7 +16,7 @@ static class Showcase
         var level = Space.Euler(-Pitch, 0, 0);
         var top = new Vector3(0, -3, Distance);
         var stand = ShowcaseStand.Build();
-        (stand.LocalPosition, stand.LocalRotation) = (top, level);
+        (stand.Name, stand.LocalPosition, stand.LocalRotation) = ("Stand", top, level);
         return new Node(name)
         {
             Active = false,

@@ -10,7 +10,7 @@ abstract record Dinosaur(Rgba Coat, Rgba Pale, Rgba Accent) : Species(Coat, Pale
 
     public override (float Yaw, float Pitch) BestSide => (42, 16);
 
-    protected override double Scale => 1.85;
+    protected override double Scale => 2.1;
 
     protected override Vec3 Hips => Body.Hips;
 
