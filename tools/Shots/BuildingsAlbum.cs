@@ -9,7 +9,10 @@ public sealed class BuildingsAlbum : PageAlbum
     {
         var save = setting.Save();
         var tigers = save.playerZoo.littleZooModuleDatas[0];
-        tigers.littleZooTicketsLevel = tigers.littleZooTicketsLevel < 100 ? 99 : tigers.littleZooTicketsLevel;
+
+        // In a young zoo: one level short of the third tiger, with the coins for it.
+        tigers.littleZooTicketsLevel = Math.Max(tigers.littleZooTicketsLevel, 99);
+        save.playerZoo.coinBigInt += 1_000_000;
         var host = setting.Start(save);
 
         Visit("parking_01", "car-park");

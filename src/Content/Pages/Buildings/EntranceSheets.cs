@@ -30,9 +30,9 @@ static class EntranceSheets
         },
     };
 
-    public static Widget Booths() => new("UINewTicket")
+    public static Widget Booths() => new BoothSheet()
     {
-        new Sheet("UIFerryCar_LvUp", SheetHeight)
+        new Card("UIFerryCar_LvUp")
         {
             new Header(Theme.Turquoise),
             Portrait("Portrait", Resources.Load<Sprite>(Icon.Booth)),
@@ -41,7 +41,7 @@ static class EntranceSheets
             Score(),
             new Widget("ParameterGroup") { new Widget("Parameter") { BoothList() } },
         },
-        new Widget("LvUpSchedule") { At = Bottom(10), Size = (Theme.SheetWidth, SheetHeight), Children = [Schedule(Reward())] },
+        new Widget("LvUpSchedule") { Schedule(Reward()) },
     };
 
     static ScrollView BoothList() => new("ScorllView", Axis.Vertical)
@@ -72,5 +72,17 @@ static class EntranceSheets
             Children = [new Label("LvText", "", Theme.Heading.Sized(20)) { Margin = (8, 0) }],
         });
         return row;
+    }
+
+    /// <summary>Grows with its list, until half a row shows at the bottom to say that there is more.</summary>
+    sealed class BoothSheet : Widget
+    {
+        const string ListPath = "UIFerryCar_LvUp/ParameterGroup/Parameter/ScorllView/AnimalGroup";
+        const float TallestList = 545;
+
+        public BoothSheet() : base("UINewTicket") => At = Bottom(10);
+
+        protected override Vector2 WantedSize =>
+            new(Theme.SheetWidth, ListMargin.Top + Math.Min(Require<Widget>(ListPath).Size.Height, TallestList) + ListMargin.Bottom);
     }
 }
