@@ -1,3 +1,4 @@
+using Content.Scenes;
 using Game;
 using Game.GlobalData;
 using Game.MessageCenter;
@@ -120,6 +121,23 @@ public sealed class OfferTests
         host.Run(12, Time.LongestFrame);
         Assert.Equal(FreeItemAdState.Opened, MiscModel.GetInstance().freeItemAdState);
         Assert.Empty(grants.Coins);
+    }
+
+    [Fact]
+    public void ABalloonThatWasOutIsThereAgainWhenTheZooIsReloaded()
+    {
+        host.Run(62, Time.LongestFrame);
+
+        PageMgr.ClosePage<UIMainPage>();
+        ZooGameLoader.GetInstance().UnLoad();
+        Scene.LoadAsync(LoadingScene.Name);
+        host.Run(0.5f);
+        Assert.Null(Balloon);
+        host.RunUntil(() => RunningZoo.IsUp);
+
+        Assert.Equal(FreeItemAdState.Opened, MiscModel.GetInstance().freeItemAdState);
+        Assert.NotNull(Balloon);
+        Assert.True(Hands.Sees("BallonButton"));
     }
 
     [Fact]

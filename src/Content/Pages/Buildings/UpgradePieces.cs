@@ -48,21 +48,22 @@ static class UpgradePieces
         [
             new ProgressBar("Slider2", Theme.Sunflower) { At = TopLeft(184, StripTop + 6), Size = (396, StripHeight - 12) },
             new Label("Text_2", "", Theme.Caption.Sized(26)) { At = TopLeft(184, StripTop), Size = (396, StripHeight - 2) },
+            new Panel("RewardPlate", Theme.Paper.Face, Theme.TileRadius)
+            {
+                At = TopRight(16, 122),
+                Size = (98, 104),
+                Border = new Stroke(Theme.Sunflower.Body, 4),
+            },
             .. more,
         ],
     };
 
     /// <summary>What the next milestone gives, at the end of the bar.</summary>
-    public static Widget Reward() => new Panel("IconBg", Theme.Paper.Face, Theme.TileRadius)
+    public static Widget Reward() => new Stack("IconBg", Axis.Vertical)
     {
-        At = TopRight(16, 122),
-        Size = (98, 104),
-        Border = new Stroke(Theme.Sunflower.Body, 4),
-        Children =
-        [
-            new Picture("Icon") { Margin = 10 },
-            new Label("Num", "", Theme.Banner with { Size = 26, Outline = new(Theme.Ink, 3), Drop = 1 }) { At = Bottom(4), Size = (90, 36) },
-        ],
+        At = TopRight(26, 130),
+        Size = (78, 90),
+        Children = [new Picture("Icon"), new Label("Num", "", Theme.Heading.Sized(23)) { Size = (0, 30) }],
     };
 
     public static Widget Rows(params Widget[] rows) => new("ParameterGroup")

@@ -45,7 +45,8 @@ static class Fanfare
         Children = [.. Enumerable.Range(0, festive.Length).Select(Rocket), Confetti()],
     };
 
-    public static Sparkles Confetti() => new("Confetti", paper, Flutter) { Count = 40, Lifetime = 4, Stagger = 4, Loops = true };
+    /// <summary>Already halfway down the screen when it appears.</summary>
+    public static Sparkles Confetti() => new("Confetti", paper, Flutter) { Count = 40, Lifetime = 4, Stagger = 4, StartDelay = -2, Loops = true };
 
     static ClipPlayer Playing(NodeClip clip) => new(clip) { PlaysAutomatically = true };
 
@@ -54,7 +55,7 @@ static class Fanfare
     static Sparkles Rocket(int number) => new("Rocket", Glints.Twinkle, (seed, age) => Spark(seed, age, festive[number]))
     {
         At = Anchor.Center((number * 2 % 5 - 2) * 125, -170 - number * 3 % 5 * 70),
-        Count = 28,
+        Count = 20,
         Lifetime = 1.5f,
         StartDelay = number * 0.3f,
         Loops = true,
@@ -62,9 +63,9 @@ static class Fanfare
 
     static Particle Spark(ParticleSeed seed, float age, Rgba color)
     {
-        var (sin, cos) = float.SinCosPi(seed.Index / 14f);
+        var (sin, cos) = float.SinCosPi(seed.Index / 10f);
         float reach = (seed.Index % 2 == 0 ? 150 : 90) * Ease.OutCubic(age);
-        return new(new Vector3(sin * reach, cos * reach + 60 * age * age, 0), 52 * (1 - age), Rgba.White.Mix(color, Math.Min(age * 5, 1)));
+        return new(new Vector3(sin * reach, cos * reach + 60 * age * age, 0), 64 * (1 - age * age), Rgba.White.Mix(color, Math.Min(age * 2, 1)));
     }
 
     static Particle Flutter(ParticleSeed seed, float age) => new(

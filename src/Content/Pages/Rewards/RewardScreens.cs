@@ -25,9 +25,9 @@ static class RewardScreens
 
     public static Widget NewAnimal() => new("UIReceive")
     {
-        new Panel("ReceiveBg", Brush.Vertical(Rgba.Hex(0x14566B).WithAlpha(0.93f), Rgba.Hex(0x0F3450).WithAlpha(0.93f)))
+        new Panel("ReceiveBg", Brush.Vertical(Theme.Plum.Lip, Theme.Sky.Body))
         {
-            Fanfare.Glow("Fx_Glow", Center(0, -30), 1000, Theme.Sunflower.Light.WithAlpha(0.8f)),
+            Fanfare.Glow("Fx_Glow", Center(0, -30), 1100, Theme.Cream.WithAlpha(0.7f)),
             Fanfare.Confetti(),
             new Counters(),
             Ribbon("#New_Animal", Center(0, -430)),

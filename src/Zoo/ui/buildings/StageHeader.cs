@@ -36,6 +36,6 @@ public sealed class StageHeader(Label lvText, Label scoreNumTest, Node schedule,
             ? (animalupConfig.Row(id).icon, "")
             : (itemConfig.Row(id).icon, GravikBigInt.ToDisplay(itemConfig.Row(id).itemval));
         gradeSlider_Image.Sprite = ResourceManager.LoadSpriteFromTemplate(icon);
-        gradeSlider_Text.Text = amount;
+        (gradeSlider_Text.Text, gradeSlider_Text.Active) = (amount, amount.Length > 0);
     }
 }

@@ -10,6 +10,7 @@ public sealed class UpgradeRow(Node node, string buttonName = "Button", string l
     readonly Label cost = node.Require<Label>($"{buttonName}/NeedGoldNum");
     readonly Label caption = node.Require<Label>($"{buttonName}/ButtonLvUpText");
     readonly Node coin = node.Require($"{buttonName}/GoldIcon");
+    Quote? shown;
 
     public Node Node => node;
 
@@ -18,6 +19,11 @@ public sealed class UpgradeRow(Node node, string buttonName = "Button", string l
     /// <param name="enabled">Overrules the coins, as the tutorial does.</param>
     public void Show(Quote quote, bool? enabled = null, string captionKey = "Ui_Text_7")
     {
+        UIPage.SwitchButtonUnclickable(Button, enabled ?? quote.IsAffordable);
+        if (quote == shown)
+            return;
+        shown = quote;
+
         bool maxed = quote.IsMaxed;
         value.Text = quote.Value;
         gain.Text = maxed || quote.Gain.Length == 0 ? "" : "+" + quote.Gain;
@@ -26,6 +32,5 @@ public sealed class UpgradeRow(Node node, string buttonName = "Button", string l
         coin.Active = !maxed;
         caption.Text = UIPage.GetL10NString(maxed ? "Ui_Text_46" : captionKey);
         caption.At = maxed ? Anchor.Center(y: -3) : Anchor.Top(7);
-        UIPage.SwitchButtonUnclickable(Button, enabled ?? quote.IsAffordable);
     }
 }
