@@ -3,7 +3,7 @@ using static Content.Icons.Ink;
 
 namespace Content.Icons;
 
-/// <summary>Drawings of the things in the zoo and of those who come to it.</summary>
+/// <summary>Drawings of the things in the zoo.</summary>
 static class Facilities
 {
     public static Figure[] Ticket() =>
@@ -34,7 +34,9 @@ static class Facilities
 
     public static Figure[] Car() =>
     [
-        Solid(Shape.Path("M6 68 V58 Q6 48 19 46 L27 27 Q29 23 35 23 H60 Q66 23 69 28 L78 46 Q94 48 94 59 V68 Q94 73 89 73 H11 Q6 73 6 68 Z"), Coral),
+        Solid(
+            Shape.Path("M6 68 V58 Q6 48 19 46 L27 27 Q29 23 35 23 H60 Q66 23 69 28 L78 46 Q94 48 94 59 V68 Q94 73 89 73 H11 Q6 73 6 68 Z"),
+            Coral),
         Fine(Shape.Polygon(34, 31, 46, 31, 46, 46, 28, 46) + Shape.Polygon(53, 31, 62, 31, 69, 46, 53, 46), Glass),
         new(Shape.Oval(87, 57, 4, 4), 0xFFE566),
         Pen("M15 55 H30", Gleam),
@@ -56,13 +58,6 @@ static class Facilities
         Solid(Shape.Rectangle(11, 37, 78, 15, 6), Wood),
         Solid(Shape.Rectangle(5, 59, 90, 15, 7), Brush.Vertical(0xF0B873, 0xC9853F)),
         Pen("M19 24 H36 M14 65 H34", Gleam with { Width = 3 }),
-    ];
-
-    public static Figure[] Visitors() =>
-    [
-        .. Person(Leaf, 0xF2B134).At(25, 42, 64),
-        .. Person(Berry, 0x3F3340).At(75, 42, 64),
-        .. Person(Coral, 0x9A5A2B).At(50, 58, 80),
     ];
 
     public static Figure[] Binoculars()
@@ -87,7 +82,9 @@ static class Facilities
         Pen("M38 33 H40 M48 33 H50 M58 33 H60 M27 48 H30 M40 48 H43 M53 48 H56 M66 48 H69", new Stroke(0x2F8FE0, 5)),
         Solid(Shape.Path("M7 56 H70 L95 51 Q90 72 78 82 H17 Q9 72 7 56 Z"), Coral),
         Pen("M16 64 H70", Gleam),
-        Solid(Shape.Path("M5 79 Q13 71 20 78 Q28 84 35 78 Q43 71 50 78 Q58 84 65 78 Q73 71 80 78 Q88 84 95 77 Q96 93 82 93 H18 Q5 93 5 79 Z"), Sky),
+        Solid(
+            Shape.Path("M5 79 Q13 71 20 78 Q28 84 35 78 Q43 71 50 78 Q58 84 65 78 Q73 71 80 78 Q88 84 95 77 Q96 93 82 93 H18 Q5 93 5 79 Z"),
+            Sky),
     ];
 
     public static Figure[] Balloon()
@@ -113,25 +110,12 @@ static class Facilities
 
     static Figure[] TicketStub(Brush paper) =>
     [
-        Solid(Shape.Path("M12 26 H88 Q93 26 93 31 V41 A9 9 0 0 0 93 59 V69 Q93 74 88 74 H12 Q7 74 7 69 V59 A9 9 0 0 0 7 41 V31 Q7 26 12 26 Z"), paper),
+        Solid(
+            Shape.Path("M12 26 H88 Q93 26 93 31 V41 A9 9 0 0 0 93 59 V69 Q93 74 88 74 H12 Q7 74 7 69 V59 A9 9 0 0 0 7 41 V31 Q7 26 12 26 Z"),
+            paper),
         Pen("M69 33 V37 M69 43 V47 M69 53 V57 M69 63 V67", Gleam with { Width = 3 }),
         new(Shape.Star(42, 51, 14, 7), Rgba.White, new Stroke(Rgba.White, 2)),
     ];
 
     static Figure[] Wheel(float x) => [Solid(Shape.Circle(x, 73, 12), Slate), new(Shape.Circle(x, 73, 5), Cream)];
-
-    static Figure[] Person(Brush shirt, Rgba hair)
-    {
-        var head = Shape.Circle(50, 35, 25);
-        var pen = new Stroke(Dark, 5.5f);
-        return
-        [
-            new(Shape.Path("M17 92 C17 50 83 50 83 92 Z"), shirt, pen),
-            new(head, Skin),
-            new(Shape.Path("M20 36 Q46 32 58 20 Q66 32 80 34 V5 H20 Z"), hair) { Clip = head },
-            new(head, Stroke: pen),
-            new(Shape.Circle(41, 39, 3) + Shape.Circle(59, 39, 3), Dark),
-            Pen("M44 48 Q50 53 56 48", Detail),
-        ];
-    }
 }

@@ -26,7 +26,6 @@ public static class Icon
     public const string Parking = "UIAtlas/UIBuild/Parking";
     public const string Seat = "UIAtlas/UIBuild/Seat";
     public const string Fence = "UIAtlas/UIBuild/Fence";
-    public const string Visitors = "UIAtlas/UIBuild/Visitors";
     public const string Ship = "UIAtlas/UIAdvert/TouristIcon";
     public const string QuickVisit = "UIAtlas/UIAdvert/TourIcon";
     public const string FastTicket = "UIAtlas/UIAdvert/SellTicketIcon";
@@ -55,14 +54,11 @@ public static class Icon
         (Parking, Facilities.Parking),
         (Seat, Facilities.Seat),
         (Fence, Facilities.Fence),
-        (Visitors, Facilities.Visitors),
         (Ship, Facilities.Ship),
         (QuickVisit, Facilities.QuickVisit),
         (FastTicket, Facilities.FastTicket),
         (Balloon, Facilities.Balloon),
     ];
-
-    public static IEnumerable<string> All => drawings.Select(drawing => drawing.Path);
 
     public static void Register()
     {

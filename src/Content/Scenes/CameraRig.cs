@@ -59,7 +59,8 @@ public static class CameraRig
     static Node CirclingCamera() => new("RotationCamera")
     {
         Active = false,
-        Components = [new Camera { IsOrthographic = true, OrthographicSize = 52, Near = -Distance / 2, Far = Distance }, new RotationCamera()],
+        Components =
+            [new Camera { IsOrthographic = true, OrthographicSize = 52, Near = -Distance / 2, Far = Distance }, new RotationCamera()],
     };
 
     static Node RangeMarkers() => new("camer_range")

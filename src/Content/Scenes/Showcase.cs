@@ -25,7 +25,14 @@ static class Showcase
             LocalRotation = Space.Euler(Pitch, -60, 0),
             Components =
             [
-                new Camera { IsOrthographic = true, OrthographicSize = 6.2f, Far = 2 * Distance, Background = Rgba.Clear, TargetSize = new(768) },
+                new Camera
+                {
+                    IsOrthographic = true,
+                    OrthographicSize = 6.2f,
+                    Far = 2 * Distance,
+                    Background = Rgba.Clear,
+                    TargetSize = new(768),
+                },
                 new ShowAnimelCamera(),
             ],
             Children = [stand, new Node("Plane") { LocalPosition = top, LocalRotation = level * Space.Yaw(Facing) }],

@@ -34,7 +34,7 @@ public sealed class TextTests
             where entry.Key != "Ui_Text_47"
             let row = entry.Value
             let isShown = !entry.Key.Contains("_desc") && entry.Key != "Ui_Text_15"
-            from text in isShown ? [row.en_US, row.zh_CN, row.de_DE, row.fr_FR, row.ru_RU, row.jpn_JPN, row.kr_KR] : new[] { row.en_US, row.zh_CN }
+            from text in new[] { row.en_US, row.zh_CN, row.de_DE, row.fr_FR, row.ru_RU, row.jpn_JPN, row.kr_KR }.Take(isShown ? 7 : 2)
             where text.Length == 0 || !PlaceHolders(text).SetEquals(PlaceHolders(row.en_US))
             select entry.Key;
 

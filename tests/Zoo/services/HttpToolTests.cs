@@ -51,7 +51,9 @@ public sealed class HttpToolTests : IDisposable
     [InlineData("", "smuggled\r\nX-Admin: yes")]
     public void AnErrorStatusATimeoutOrABrokenHeaderFailsTheRequest(string path, string header)
     {
-        Tool.Post(address + path, [], (string _) => Note("success"), _ => Note("failure"), new Dictionary<string, string> { ["X-Keeper"] = header });
+        Dictionary<string, string> headers = new() { ["X-Keeper"] = header };
+
+        Tool.Post(address + path, [], (string _) => Note("success"), _ => Note("failure"), headers);
 
         Assert.Equal(["failure"], Outcomes(1));
     }
@@ -91,7 +93,8 @@ public sealed class HttpToolTests : IDisposable
             if (request.RawUrl == "/silent")
                 continue;
             exchange.Response.StatusCode = request.RawUrl == "/missing" ? 404 : 200;
-            string echo = $"{request.HttpMethod}|{request.ContentType}|{request.UserAgent}|{request.Headers["X-Keeper"]}|{Read(request.InputStream)}";
+            string echo = string.Join(
+                '|', request.HttpMethod, request.ContentType, request.UserAgent, request.Headers["X-Keeper"], Read(request.InputStream));
             exchange.Response.Close(Encoding.UTF8.GetBytes(echo), willBlock: true);
         }
     }

@@ -31,7 +31,13 @@ static class Fanfare
         Children =
         [
             new Picture("Rays", sunburst) { Tint = color, Components = [Playing(new("turn", 24, Loops: true, Turn))] },
-            new Sparkles("Twinkles", Glints.Twinkle, (seed, age) => Twinkle(seed, age, size)) { Count = 7, Lifetime = 1.4f, Stagger = 1.4f, Loops = true },
+            new Sparkles("Twinkles", Glints.Twinkle, (seed, age) => Twinkle(seed, age, size))
+            {
+                Count = 7,
+                Lifetime = 1.4f,
+                Stagger = 1.4f,
+                Loops = true,
+            },
         ],
     };
 
@@ -46,7 +52,8 @@ static class Fanfare
     };
 
     /// <summary>Already halfway down the screen when it appears.</summary>
-    public static Sparkles Confetti() => new("Confetti", paper, Flutter) { Count = 40, Lifetime = 4, Stagger = 4, StartDelay = -2, Loops = true };
+    public static Sparkles Confetti() =>
+        new("Confetti", paper, Flutter) { Count = 40, Lifetime = 4, Stagger = 4, StartDelay = -2, Loops = true };
 
     static ClipPlayer Playing(NodeClip clip) => new(clip) { PlaysAutomatically = true };
 
@@ -65,7 +72,8 @@ static class Fanfare
     {
         var (sin, cos) = float.SinCosPi(seed.Index / 10f);
         float reach = (seed.Index % 2 == 0 ? 150 : 90) * Ease.OutCubic(age);
-        return new(new Vector3(sin * reach, cos * reach + 60 * age * age, 0), 64 * (1 - age * age), Rgba.White.Mix(color, Math.Min(age * 2, 1)));
+        var position = new Vector3(sin * reach, cos * reach + 60 * age * age, 0);
+        return new(position, 64 * (1 - age * age), Rgba.White.Mix(color, Math.Min(age * 2, 1)));
     }
 
     static Particle Flutter(ParticleSeed seed, float age) => new(

@@ -18,7 +18,11 @@ static class RewardScreens
             {
                 Ribbon("#Ui_Text_16", Top(150)),
                 new Label("WordText", "#Ui_Text_17", Theme.Banner.Sized(40).Wrapped) { At = Bottom(220), Size = (640, 110) },
-                new FatButton("OkButton") { At = Bottom(100), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49"), new Widget("effectNode")] },
+                new FatButton("OkButton")
+                {
+                    At = Bottom(100),
+                    Children = [FatButton.Caption("ButtonText", "#Ui_Text_49"), new Widget("effectNode")],
+                },
             },
         },
     };

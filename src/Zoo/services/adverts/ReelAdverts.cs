@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>The adverts the game ships with: a rewarded video is a short reel of the zoo's own animals, and there are no interstitials.</summary>
+/// <summary>The game's own adverts: a rewarded video is a short reel of the zoo's animals, and there are no interstitials.</summary>
 public sealed class ReelAdverts : IAdvertLibrary
 {
     public void Initialize() => Log.Info("Adverts: the built-in reel is ready.");

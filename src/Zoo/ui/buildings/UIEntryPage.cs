@@ -14,9 +14,6 @@ public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     const float RowPitch = 125, ListTrim = 30;
     const int TutorialLevel = 5;
 
-    /// <summary>A booth's figures depend on its level alone, and a held button redraws all eight in every frame.</summary>
-    readonly Dictionary<int, Quote> boothQuotes = [];
-
     static ticketCell ticketCell => ticketConfig.Row(0);
 
     /// <summary>Booths are hired in order, so a booth's id is its index.</summary>
@@ -87,16 +84,14 @@ public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     }
 
     /// <summary>The booth's next speed level, or its hire.</summary>
-    Quote Booth(int id)
+    static Quote Booth(int id)
     {
         var cell = ticketConfig.Row(id);
         if (!IsHired(id))
             return new(Level: 0, cell.speedmaxlv, Money.Parse(cell.number));
 
         int level = entryGateList[id].level;
-        if (boothQuotes.TryGetValue(id, out var known) && known.Level == level)
-            return known;
-        return boothQuotes[id] = new(level, cell.speedmaxlv, EntryGateModule.GetUpGradeCheckinSpeedConsumption(id, level),
+        return new(level, cell.speedmaxlv, EntryGateModule.GetUpGradeCheckinSpeedConsumption(id, level),
             Figures.PerMinute(Figures.Plain(EntryGateModule.GetCheckinSpeed(id, level))),
             Figures.Tenths(EntryGateModule.GetCheckinSpeed(id, level, 1)));
     }

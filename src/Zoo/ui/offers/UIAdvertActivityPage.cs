@@ -66,8 +66,9 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
     void InitCompent()
     {
         var buff = buffConfig.Row(IncomeBuff);
+        double hours = TimeSpan.FromSeconds(buff.time).TotalHours;
         rewardNumCoin = PlayerDataModule.LeaveEarnings() * globalConfig.getInstace().AdvertGoldReward;
-        Part<Label>(Upper + "TextGroup/TipsText_1").Text = GetL10NString("Ui_Text_23", buff.multiple, (float)buff.time / TimeSpan.SecondsPerHour);
+        Part<Label>(Upper + "TextGroup/TipsText_1").Text = GetL10NString("Ui_Text_23", buff.multiple, hours);
         Part<Label>(Upper + "TextGroup/TipsText_2").Text = GetL10NString("Ui_Text_24", AdvertisedHours);
         Part<Label>(Upper + "TextGroup/GoldText").Text = GetL10NString("Ui_Text_21", buff.multiple);
         Part<Label>(Lower + "RewardNumText").Text = GravikBigInt.ToDisplay(rewardNumCoin);
@@ -84,7 +85,8 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
             return;
         shownSeconds = seconds;
         var left = TimeSpan.FromSeconds(seconds);
-        Part<Label>(Upper + "Schedule/TimeText").Text = FormattableString.Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+        Part<Label>(Upper + "Schedule/TimeText").Text =
+            FormattableString.Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
         Part<Slider>(Upper + "Schedule/timeSlider").Value = countdown is null ? 0 : (float)(countdown.cd / countdown.org);
     }
 

@@ -11,7 +11,8 @@ public sealed class AnimalStand(Node camera)
     readonly Node plane = camera.Require("Plane");
     readonly Node top = camera.Require("Stand");
 
-    public Sprite Picture { get; } = new CameraSprite(camera.Get<Camera>() ?? throw new ArgumentException("It has no camera.", nameof(camera)));
+    public Sprite Picture { get; } =
+        new CameraSprite(camera.Get<Camera>() ?? throw new ArgumentException("It has no camera.", nameof(camera)));
 
     ShowAnimelCamera Turntable => camera.GetOrAdd<ShowAnimelCamera>();
 

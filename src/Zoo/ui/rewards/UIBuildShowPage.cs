@@ -5,7 +5,7 @@ using Game.MessageCenter;
 using Vantro;
 using Vantro.MiniGame;
 
-/// <summary>Celebrates the enclosure whose id it is shown with, seen from a circling camera, and then opens that enclosure's page.</summary>
+/// <summary>Celebrates the enclosure whose id it is shown with, seen from a circling camera, and then opens its page.</summary>
 public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedMode.Update)
 {
     const string OkButton = "UIBg/UIShowGroup/OkButton";
