@@ -23,6 +23,12 @@ public sealed class EventsAlbum : Album
         host.Run(0.9f);
         Snap("car-park-upgrade", new Vector3(200, 0, 0));
 
+        Snap("ready-to-open", Scene.Require("Fx_tanhao(Clone)").Position);
+
+        host = RunningZoo.Start(SavedGames.Full());
+        host.Run(200);
+        Snap("rush-hour", new Vector3(50, 0, 0));
+
         host = RunningZoo.Start();
         host.PlayTutorial(stop: () => Scene.Find("Fx_Sence_Hand(Clone)") is not null);
         host.Run(1);

@@ -69,7 +69,7 @@ public static class SceneEffects
     static Component[] Hearts() =>
     [
         Stream(Stickers.Heart, count: 2, lifetime: 1.7f, (seed, age) => new Particle(
-            Compass(seed.Random(0)) * age + Up(3.6f * age), 0.85f * Pop(age), Rgba.White, Roll(14 * float.SinPi(3 * age + seed.Index)))),
+            Compass(seed.Random(0)) * 2 * age + Up(8 * age), 0.95f * Pop(age), Rgba.White, Roll(14 * float.SinPi(3 * age + seed.Index)))),
     ];
 
     static Component[] LevelUp() =>

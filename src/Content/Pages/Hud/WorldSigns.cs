@@ -7,8 +7,9 @@ namespace Content.Pages;
 /// <summary>What hangs over visitors in the scene: how long they will take, and what they paid.</summary>
 static class WorldSigns
 {
-    static readonly VectorSprite track = new(100, 28) { { Shape.Rectangle(2, 2, 96, 24, 12), Theme.Ink, new Stroke(Rgba.White, 4) } };
-    static readonly VectorSprite bar = new(88, 16) { { Shape.Rectangle(0, 0, 88, 16, 8), Theme.Green.Face } };
+    const int RingSteps = 36;
+
+    static readonly Sprite[] ringSteps = [.. Enumerable.Range(0, RingSteps + 1).Select(Ring)];
 
     static readonly NodeClip rise = new("UINumber", 1.3f, Loops: false, (node, phase) =>
     {
@@ -19,12 +20,7 @@ static class WorldSigns
     /// <summary>The game scales "Text_UI" down to about a thirtieth.</summary>
     public static Node Countdown() => new("VisitSeatGB")
     {
-        new WorldCanvas("Text_UI")
-        {
-            LocalPosition = new Vector3(0, 5, 0),
-            Size = (170, 47.6f),
-            Children = [new Picture("Track", track), new Picture("Image_Skill", bar) { Margin = 10.2f }],
-        },
+        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 5.5f, 0), Size = 92, Children = [new Dial("Image_Skill", ringSteps)] },
     };
 
     public static Node Earnings() => new WorldCanvas("SceneFlutterText")
@@ -42,4 +38,18 @@ static class WorldSigns
             },
         ],
     };
+
+    static VectorSprite Ring(int step)
+    {
+        const float Radius = 29, Width = 22;
+        var whole = Shape.Circle(50, 50, Radius);
+        VectorSprite ring = new()
+        {
+            { Shape.Circle(50, 50, 46), Rgba.White, new Stroke(Theme.Ink, 6) },
+            { whole, new Stroke(0xE4DCCB, Width) },
+        };
+        if (step > 0)
+            ring.Add(step == RingSteps ? whole : Shape.Arc(50, 50, Radius, 0, 360f * step / RingSteps), new Stroke(0x4CC436, Width));
+        return ring;
+    }
 }
