@@ -34,6 +34,7 @@ public class ContentCheck
 
     void CheckModels()
     {
+        var actions = npcactionConfig.getInstace().AllData.Values;
         foreach (var row in resourceConfig.getInstace().AllData.Values)
         {
             Clips(Load<Node>(row.templatepath), (ResType)row.restype switch
@@ -41,8 +42,7 @@ public class ContentCheck
                 ResType.Car => [settings.CarWalk],
                 ResType.Animal => [settings.AnimalIdle, settings.AnimalWalk, settings.AnimalPose],
                 ResType.LittleZoo => [settings.BuildClickAnim],
-                ResType.Visitor =>
-                    [settings.VisitorIdle, settings.VisitorWalk, .. npcactionConfig.getInstace().AllData.Values.Select(act => act.actionname)],
+                ResType.Visitor => [settings.VisitorIdle, settings.VisitorWalk, .. actions.Select(action => action.actionname)],
                 _ => [],
             });
         }
@@ -50,7 +50,7 @@ public class ContentCheck
         int[] ids =
         [
             settings.EndPartResID,
-            .. npcactionConfig.getInstace().AllData.Values.Select(row => row.effectresid),
+            .. actions.Select(action => action.effectresid),
             .. groupConfig.getInstace().AllData.Values.Select(row => row.zoopartresID),
         ];
         foreach (int id in ids.Where(id => id > 0))
@@ -88,7 +88,8 @@ public class ContentCheck
     void CheckSettings()
     {
         var s = settings;
-        LoadAll<Sound>(s.ZooSceneBGM, s.UiButtonSoynd, s.BuildOpenMusic, s.BuildUpButtonMusic, s.SceneMoneyMusic, s.AnimalOpenMusic, s.UIMoneyMusic);
+        LoadAll<Sound>(s.ZooSceneBGM, s.UiButtonSoynd, s.BuildOpenMusic, s.BuildUpButtonMusic);
+        LoadAll<Sound>(s.SceneMoneyMusic, s.AnimalOpenMusic, s.UIMoneyMusic);
         LoadAll<Sprite>(s.AddTicketIcon, s.LvUpTicketIcon, s.AdvertAddTourist, s.AdvertAddTicket, s.AdvertAddVisit);
         LoadAll<Node>(s.ParkingUpEffect, s.CoinEffectRes, s.ExclamatoryEffectRes, s.BuildUpEffect, s.ScreenGoldEffect);
         LoadAll<Node>(s.GuideSceneClickEffect, s.GuideUiClickEffect);
@@ -100,7 +101,8 @@ public class ContentCheck
         Expect(balloon?.Get<BoxCollider>(), "the balloon's collider");
         Clips(balloon?.Children[0], "HotAirBalloon_Come", "HotAirBalloon_Idle", "HotAirBalloon_Leave");
 
-        Walks(s.NaturalVisitorInto, s.NaturalVisitorOut_1, s.NaturalVisitorOut_2, s.EntryQueueObservePath, s.EntryGoBackPath, s.FirstPathOfZoo);
+        Walks(s.NaturalVisitorInto, s.NaturalVisitorOut_1, s.NaturalVisitorOut_2);
+        Walks(s.EntryQueueObservePath, s.EntryGoBackPath, s.FirstPathOfZoo);
         Walks(s.AdvertVisitorInto_1, s.AdvertVisitorInto_2, s.AdvertVisitorOut, s.AdvertVisitorLeavePath);
         Walks(s.GroundParkingBaseInPath, s.GroundParkingBaseInLine, s.GroundParkingBaseOutPath, s.GroundParkingBaseOutLine);
         Walks(s.GroundParkingVisitorObserveBaseLine, s.GroundParkingVistorBasePath);
@@ -132,7 +134,8 @@ public class ContentCheck
         Texts([.. literals.Where(text => Regex.IsMatch(text, @"^Ui_Text_\d+$"))]);
         Texts([.. guideConfig.getInstace().AllData.Values.Select(step => step.guidetext)]);
 
-        var labels = Resources.Paths.Select(Resources.Load<Node>).SelectMany(node => node?.GetAllInChildren<Label>(includeHidden: true) ?? []);
+        var labels = Resources.Paths.Select(Resources.Load<Node>).OfType<Node>()
+            .SelectMany(template => template.GetAllInChildren<Label>(includeHidden: true));
         Texts([.. labels.Where(label => label.Text.StartsWith('#')).Select(label => label.Text[1..])]);
     }
 
@@ -155,7 +158,8 @@ public class ContentCheck
 
     void LoadAll<T>(params string[] paths) where T : class => Array.ForEach(paths, path => Load<T>(path));
 
-    Node? Model(int id) => Expect(resourceConfig.getInstace().getCell(id), $"resource row {id}") is { } row ? Load<Node>(row.templatepath) : null;
+    Node? Model(int id) =>
+        Expect(resourceConfig.getInstace().getCell(id), $"resource row {id}") is { } row ? Load<Node>(row.templatepath) : null;
 
     Node? InScene(string path) => Expect(Scene.Find(path), $"scene node {path}");
 
@@ -169,6 +173,6 @@ public class ContentCheck
     void Texts(params string[] keys) => missing.UnionWith(keys.Where(key => !IsTranslated(key)).Select(key => $"text {key}"));
 
     // A text may be blank on purpose, but then in both languages.
-    static bool IsTranslated(string key) =>
-        translateConfig.getInstace().getCell(key) is { } row && string.IsNullOrWhiteSpace(row.en_US) == string.IsNullOrWhiteSpace(row.zh_CN);
+    static bool IsTranslated(string key) => translateConfig.getInstace().getCell(key) is { } row
+        && string.IsNullOrWhiteSpace(row.en_US) == string.IsNullOrWhiteSpace(row.zh_CN);
 }

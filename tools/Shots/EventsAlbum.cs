@@ -10,7 +10,9 @@ public sealed class EventsAlbum : Album
 {
     public override void Shoot(Studio studio)
     {
-        var host = RunningZoo.Start(SavedGames.Middling());
+        var save = SavedGames.Middling();
+        save.playerZoo.star *= 2;
+        var host = RunningZoo.Start(save);
         host.Run(90);
         Snap("balloon", Scene.Require("HotAirBalloon(Clone)").Position);
         Snap("crowd", Scene.Require("LittleZoo/1001").Position + new Vector3(0, 0, 32), zoom: 45);

@@ -51,9 +51,9 @@ public static class SceneEffects
     static Component[] ReadyToOpen() =>
     [
         Stream(Stickers.Exclamation, count: 1, lifetime: 1, (_, age) =>
-            new Particle(Up(11 + 3.5f * Arc(age)), 5.2f, Rgba.White, Roll(5 * float.SinPi(2 * age)))),
+            new Particle(Up(5 + 3.5f * Arc(age)), 5.2f, Rgba.White, Roll(5 * float.SinPi(2 * age)))),
         Stream(Stickers.Sparkle, count: 5, lifetime: 1.3f, (seed, age) =>
-            new Particle(Compass(seed.Random(0)) * 9 + Up(6 + 8 * age), 1.7f * Arc(age), Palette.White)),
+            new Particle(Compass(seed.Random(0)) * 9 + Up(1 + 8 * age), 1.7f * Arc(age), Palette.White)),
     ];
 
     // Hung above the visitor's head and turned as the visitor is.

@@ -46,7 +46,8 @@ static class Stickers
         Vec2[] pin = [.. Circle(1, 32).Select((p, i) => i is >= 15 and <= 17 ? (Vec2)(p.X, i == 16 ? -1.35 : p.Y) : p)];
         b.Polygon(Outlines.Grown(pin, 0.12), 0, White);
         b.Polygon(pin, Layer, Paint.Corners(at => Orange.Mix(Lemon, Math.Clamp(0.55f + at.Z / 2, 0, 1))));
-        b.Polygon(Outlines.Rounded([(-0.25, 0.74), (0.25, 0.74), (0.22, 0.5), (0.13, -0.22), (-0.13, -0.22), (-0.22, 0.5)], 2), 2 * Layer, Red);
+        Vec2[] stroke = [(-0.25, 0.74), (0.25, 0.74), (0.22, 0.5), (0.13, -0.22), (-0.13, -0.22), (-0.22, 0.5)];
+        b.Polygon(Outlines.Rounded(stroke, passes: 2), 2 * Layer, Red);
         b.Polygon(Outlines.Oval((0, -0.52), 0.18), 2 * Layer, Red);
     });
 

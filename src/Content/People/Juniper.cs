@@ -70,7 +70,8 @@ public static class Juniper
 
     static void Face(MeshBuilder b)
     {
-        var blush = Paint.Corners(at => Skin.Mix(Coral, 0.5f * Nearness(at with { X = MathF.Abs(at.X) }, new Vector3(0.66f, -0.3f, 0.74f))));
+        var cheek = new Vector3(0.66f, -0.3f, 0.74f);
+        var blush = Paint.Corners(at => Skin.Mix(Coral, 0.5f * Nearness(at with { X = MathF.Abs(at.X) }, cheek)));
         b.Ball(default, Skull, blush, Smooth * 2);
         b.Ball(OnFace(0, -0.2), (0.09, 0.07, 0.08), Skin.Mix(Coral, 0.25f), Fine);
         b.Mirror(() =>

@@ -73,8 +73,11 @@ public static class Balloon
     }
 
     /// <summary>Far along its way it shrinks to nothing, so that it never pops into a wide view.</summary>
-    static void Travel(Node craft, Vector3 far, float share) =>
-        Fly(craft, far * new Vector3(share * share, share, share * share), 7 * float.SinPi(share), Ease.OutCubic(Math.Min(1, 3 * (1 - share))));
+    static void Travel(Node craft, Vector3 far, float share) => Fly(
+        craft,
+        far * new Vector3(share * share, share, share * share),
+        lean: 7 * float.SinPi(share),
+        size: Ease.OutCubic(Math.Min(1, 3 * (1 - share))));
 
     static void Fly(Node craft, Vector3 offset, float lean, float size = 1) =>
         (craft.LocalPosition, craft.LocalRotation, craft.LocalScale) = (offset, Space.Euler(lean, 0, 0), new Vector3(size));

@@ -20,7 +20,7 @@ static class WorldSigns
     /// <summary>The game scales "Text_UI" down to about a thirtieth.</summary>
     public static Node Countdown() => new("VisitSeatGB")
     {
-        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 5.5f, 0), Size = 92, Children = [new Dial("Image_Skill", ringSteps)] },
+        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 6.3f, 0), Size = 92, Children = [new Dial("Image_Skill", ringSteps)] },
     };
 
     public static Node Earnings() => new WorldCanvas("SceneFlutterText")
