@@ -20,7 +20,7 @@ static class WorldSigns
     /// <summary>The game scales "Text_UI" down to about a thirtieth.</summary>
     public static Node Countdown() => new("VisitSeatGB")
     {
-        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 6.3f, 0), Size = 92, Children = [new Dial("Image_Skill", ringSteps)] },
+        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 6.3f, 0), Size = 80, Children = [new Dial("Image_Skill", ringSteps)] },
     };
 
     public static Node Earnings() => new WorldCanvas("SceneFlutterText")
@@ -45,7 +45,7 @@ static class WorldSigns
         var whole = Shape.Circle(50, 50, Radius);
         VectorSprite ring = new()
         {
-            { Shape.Circle(50, 50, 46), Rgba.White, new Stroke(Theme.Ink, 6) },
+            { Shape.Circle(50, 50, 46), Rgba.White, new Stroke(Theme.Ink.Lighter(0.45f), 5) },
             { whole, new Stroke(0xE4DCCB, Width) },
         };
         if (step > 0)
