@@ -44,6 +44,7 @@ public sealed class OfferTests
 
         host.Watch(Play);
         host.Tap(Play);
+        Assert.False(PageMgr.IsShown<UIAdvertReelPage>());
         host.Run(UIAdvertReelPage.Seconds + 1);
 
         Assert.Equal((1, 1), (Counters[counter], Counters.Sum()));
