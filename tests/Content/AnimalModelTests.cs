@@ -2,6 +2,8 @@ using Config;
 using Content;
 using Content.Animals;
 using Engine.Drawing;
+using Game.Layout;
+using Game.Path.StraightLine;
 
 namespace Tests.ContentTests;
 
@@ -45,6 +47,23 @@ public class AnimalModelTests
                 return bones;
             }
         }
+    });
+
+    [Fact]
+    public void NoSnoutOrTailGoesThroughAFence() => Assert.All(Menagerie.Enclosures.SelectMany(enclosure => enclosure.animalid), id =>
+    {
+        const float FenceHeight = 3;
+        var animal = animalupConfig.Row(id);
+        var walk = PathManager.GetInstance().RequirePath(animal.walkingpath);
+        var lowPoints = ModelOf(animal).Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point.Y < FenceHeight).ToList();
+        var outside =
+            from leg in walk.Zip(walk.Skip(1))
+            from heading in new[] { leg.Second - leg.First, leg.First - leg.Second }
+            from spot in new[] { leg.First, leg.Second }
+            from point in new[] { lowPoints.MinBy(p => p.Z), lowPoints.MaxBy(p => p.Z) }
+            let placed = spot + point.Rotated(Space.Facing(heading))
+            select Site.Of(animal.animalbuild).DistanceToFence(new Vector2(placed.X, placed.Z));
+        Assert.InRange(outside.Max(), float.MinValue, 0.5f);
     });
 
     static Mesh ModelOf(animalupCell animal) => MeshOf(Menagerie.Template(resourceConfig.Row(animal.resourceload).templatepath));

@@ -37,7 +37,7 @@ public sealed class AnimalsAlbum : Album
     }
 
     static Exhibit Moment(string path, string clip, float phase) =>
-        Exhibit.Of(path, clip, phase) with { Angle = Space.Euler(28, 228, 0), Margin = 0.3f, Outdoors = false };
+        Exhibit.Of(path, clip, phase) with { Angle = Space.Euler(28, 228, 0), Margin = 0.4f, Outdoors = false };
 
     /// <summary>The page on which the player receives an animal, for the first of each kind.</summary>
     static void Showcases(Studio studio)

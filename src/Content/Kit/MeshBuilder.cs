@@ -67,8 +67,6 @@ public partial class MeshBuilder
     /// <summary>The mesh of a model that uses one material.</summary>
     public Mesh ToMesh(Rig? rig = null) => ToMeshes(rig).Single();
 
-    public IEnumerable<Mesh> ToMeshes(Rig? rig = null) => surfaces.Values.Select(surface => surface.ToMesh(rig));
-
     /// <summary>A node that shows everything built; only its matte part throws the shadow.</summary>
     public Node ToNode(string name, Shadow shadow = Shadow.Cast, Rig? rig = null) => Show(name, ToMeshes(rig), shadow);
 
@@ -80,6 +78,8 @@ public partial class MeshBuilder
     {
         Components = [.. meshes.Select(mesh => new MeshView(mesh, mesh.Material == Material.Matte ? shadow : Shadow.None))],
     };
+
+    IEnumerable<Mesh> ToMeshes(Rig? rig) => surfaces.Values.Select(surface => surface.ToMesh(rig));
 
     Surface SurfaceOf(Material material) =>
         CollectionsMarshal.GetValueRefOrAddDefault(surfaces, material, out _) ??= new Surface(material);

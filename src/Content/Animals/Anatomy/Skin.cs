@@ -32,7 +32,7 @@ sealed class Skin
     /// <summary>The direction <paramref name="yaw"/> degrees round from the front and <paramref name="rise"/> degrees up.</summary>
     public static Vec3 Toward(double yaw, double rise) => Vector3.UnitZ.Rotated(Space.Euler((float)-rise, (float)yaw, 0));
 
-    /// <summary>Where a line from the middle of the part comes out of it.</summary>
+    /// <summary>Where a line from the middle of a convex part comes out of it.</summary>
     public Vector3 Surface(Vector3 direction)
     {
         float nearest = float.MaxValue;
@@ -51,10 +51,6 @@ sealed class Skin
     /// <summary>An outline (x, y) seen from the front.</summary>
     public void Front(ReadOnlySpan<Vec2> outline, Rgba color) =>
         Project(outline, new Vector3(0, 0, center.Z), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, color);
-
-    /// <summary>An outline (x, z) seen from above.</summary>
-    public void Back(ReadOnlySpan<Vec2> outline, Rgba color) =>
-        Project(outline, new Vector3(0, center.Y, 0), Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, color);
 
     /// <summary>An oval around the point that lies <see cref="Toward"/> from the middle; with 4 sides it is a diamond.</summary>
     public void Spot(double yaw, double rise, Vec2 radii, Rgba color, double tilt = 0, int sides = 8)
@@ -105,8 +101,12 @@ sealed class Skin
 
     static Corner[] Clip(Corner[] polygon, Plane wall)
     {
-        if (polygon.Length == 0)
-            return polygon;
+        int inside = 0;
+        foreach (var corner in polygon)
+            inside += Plane.DotCoordinate(wall, corner.Point) > 0 ? 1 : 0;
+        if (inside == 0 || inside == polygon.Length)
+            return inside == 0 ? [] : polygon;
+
         List<Corner> kept = [];
         for (int i = 0; i < polygon.Length; i++)
         {
@@ -115,10 +115,14 @@ sealed class Skin
             if (a > 0)
                 kept.Add(from);
             if (a > 0 != b > 0)
-                kept.Add(new Corner(Vector3.Lerp(from.Point, to.Point, a / (a - b)), Vector3.Lerp(from.Normal, to.Normal, a / (a - b))));
+                kept.Add(from.Toward(to, a / (a - b)));
         }
         return [.. kept];
     }
 
-    readonly record struct Corner(Vector3 Point, Vector3 Normal);
+    readonly record struct Corner(Vector3 Point, Vector3 Normal)
+    {
+        public Corner Toward(Corner other, float share) =>
+            new(Vector3.Lerp(Point, other.Point, share), Vector3.Lerp(Normal, other.Normal, share));
+    }
 }

@@ -33,7 +33,7 @@ sealed record Eagle(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Shoulders, Rgba Tail, 
 
     Rgba Feet { get; init; } = Yellow;
 
-    protected override double Scale => 1.3;
+    protected override double Scale => 1.5;
 
     protected override Vec3 Hips => (0, 1.3, 0);
 

@@ -26,7 +26,7 @@ sealed record Ostrich(Rgba Coat, Rgba Pale, Rgba Bare, Rgba Shanks, double NeckL
 
     bool HasCasque { get; init; }
 
-    protected override double Scale => 1.25;
+    protected override double Scale => 1.45;
 
     protected override Vec3 Hips => (0, 2.9, -0.2);
 

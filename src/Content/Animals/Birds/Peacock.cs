@@ -33,7 +33,7 @@ sealed record Peacock(Rgba Coat, Rgba Pale, Rgba Fan, Rgba Ring, Rgba Eye) : Spe
 
     public override (float Yaw, float Pitch) BestSide => (22, 10);
 
-    protected override double Scale => 1.2;
+    protected override double Scale => 1.35;
 
     protected override Vec3 Hips => (0, 1.5, 0);
 

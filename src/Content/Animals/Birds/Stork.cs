@@ -40,7 +40,7 @@ sealed record Stork(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Quills, Rgba Bill, Rgb
 
     public override (float Yaw, float Pitch) BestSide => (52, 10);
 
-    protected override double Scale => 1.25;
+    protected override double Scale => 1.45;
 
     protected override Vec3 Hips => (0, 2.8, -0.3);
 

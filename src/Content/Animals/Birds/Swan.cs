@@ -31,7 +31,7 @@ sealed record Swan(Rgba Coat, Rgba Pale, Rgba Hood, Rgba Beak, double Arch, doub
 
     public override (float Yaw, float Pitch) BestSide => (48, 14);
 
-    protected override double Scale => 1.3;
+    protected override double Scale => 1.55;
 
     protected override Vec3 Hips => (0, 0.3, -1);
 

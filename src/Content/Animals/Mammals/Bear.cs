@@ -19,7 +19,7 @@ sealed record Bear(Rgba Coat, Rgba Pale, Bear.Look Looks, double Ears = 0.33, do
 
     static Quadruped Body { get; } = new((0, 2.45, -0.6), (1.68, 1.55, 2.25), 0.66, Foot.Paw, -0.05);
 
-    protected override double Scale => 1.15;
+    protected override double Scale => 1.28;
 
     protected override Vec3 Hips => Body.Hips;
 

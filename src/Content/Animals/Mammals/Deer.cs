@@ -26,7 +26,7 @@ sealed record Deer(Rgba Coat, Rgba Pale, Rgba Antler, int Tines, double Span) : 
 
     Quadruped Body => new((0, 2.7, -0.4), (1.05 * Girth, 1.02 * Girth, 1.85), 0.25 * Girth, Foot.Hoof, 0.05);
 
-    protected override double Scale => 1.15;
+    protected override double Scale => 1.28;
 
     protected override Vec3 Hips => Body.Hips;
 

@@ -24,7 +24,7 @@ sealed record Elephant(Rgba Coat, Rgba Pale, double Ears, double Tusks) : Specie
 
     static Quadruped Body { get; } = new((0, 3.5, -1.1), (2.05, 2, 2.65), 0.8, Foot.Stump);
 
-    protected override double Scale => 1.2;
+    protected override double Scale => 1.28;
 
     protected override Vec3 Hips => Body.Hips;
 

@@ -24,7 +24,7 @@ sealed record Kangaroo(Rgba Coat, Rgba Pale, Rgba Paws, double Ears) : Species(C
 
     public override (float Yaw, float Pitch) BestSide => (52, 10);
 
-    protected override double Scale => 1.15;
+    protected override double Scale => 1.3;
 
     protected override Vec3 Hips => (0, 1.7, 0);
 

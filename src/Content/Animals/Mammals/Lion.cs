@@ -17,7 +17,7 @@ sealed record Lion(Rgba Coat, Rgba Pale, Rgba Mane, double ManeReach) : BigCat(C
     /// <summary>The mane goes on over the shoulders and the chest.</summary>
     bool HasCape { get; init; }
 
-    protected override double Scale => 1.15;
+    protected override double Scale => 1.27;
 
     protected override void Shape(Puppet m)
     {

@@ -16,7 +16,7 @@ sealed record Monkey(Rgba Coat, Rgba Pale, Rgba Mask, Monkey.Look Looks) : Speci
         new Monkey(0xF59A2A, 0xFFE6B0, 0xA6DCF7, Look.SnubNosed) { Size = 1.04 },
     ];
 
-    protected override double Scale => 1.25;
+    protected override double Scale => 1.45;
 
     protected override Vec3 Hips => (0, 1.5, 0);
 

@@ -26,7 +26,7 @@ sealed record Rhinoceros(Rgba Coat, Rgba Pale, double Horn, double SecondHorn) :
 
     public override (float Yaw, float Pitch) BestSide => (44, 12);
 
-    protected override double Scale => 1.2;
+    protected override double Scale => 1.3;
 
     protected override Vec3 Hips => Body.Hips;
 

@@ -18,7 +18,7 @@ sealed record Tiger(Rgba Coat, Rgba Pale, Rgba Stripe, int Stripes, double Whisk
 
     double EarSize { get; init; } = 0.34;
 
-    protected override double Scale => 1.28;
+    protected override double Scale => 1.35;
 
     protected override void Shape(Puppet m)
     {

@@ -26,7 +26,7 @@ sealed record Wolf(Rgba Coat, Rgba Pale, Rgba Saddle) : Species(Coat, Pale)
 
     Quadruped Body => new((0, 2.35 + Stilts, -0.4), (1.02, 1.02, 1.9), 0.37, Foot.Paw, 0.12);
 
-    protected override double Scale => 1.15;
+    protected override double Scale => 1.3;
 
     protected override Vec3 Hips => Body.Hips;
 

@@ -18,7 +18,7 @@ static class Gaits
         p.Grow(Eyes, (0, -0.85 * (Hold(t, 0.3, 0.36, 0.03) + Hold(t, 0.82, 0.88, 0.03)), 0));
     });
 
-    public static readonly Act Trot = Walk(1.15, 26), Plod = Walk(1.4, 20), Lumber = Walk(1.9, 18);
+    public static readonly Act Trot = Walk(1.25, 25), Plod = Walk(1.5, 20), Lumber = Walk(1.9, 18);
 
     public static readonly Act Strut = new("walk", 0.9, Loops: true, (p, t) =>
     {

@@ -6,7 +6,7 @@ namespace Content.Animals;
 /// <summary>The clips of the decorative animals, under the names that their behaviours play.</summary>
 static class Pastimes
 {
-    const double LeapHeight = 2;
+    const double LeapHeight = 2, ZebraLeg = 2;
 
     public static Act[] OfZebra =>
     [
@@ -62,7 +62,7 @@ static class Pastimes
     static void LieDown(Pose p, double share)
     {
         double fold = 80 * share;
-        p.Lift(-1.65 * (1 - double.CosPi(fold / 180)) / 0.83);
+        p.Lift(-ZebraLeg * (1 - double.CosPi(fold / 180)));
         p.TurnBoth(Arm, -fold);
         p.TurnBoth(Leg, -fold, 14 * share);
     }

@@ -143,7 +143,7 @@ static class Tricks
 
     public static readonly Act RiseAndFlap = Trick(3, (p, t, on) =>
     {
-        SpreadWings(p, on, 10 + 20 * Wave(t, 5));
+        SpreadWings(p, on, 22 + 18 * Wave(t, 5));
         p.Turn(Body, -20 * on);
         p.Turn(Neck, 14 * on);
         p.Turn(Head, -18 * on);

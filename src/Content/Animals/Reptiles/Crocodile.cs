@@ -10,7 +10,7 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
         new Crocodile(0x5FA83F, 0xF0E8A0, 0x37772F, (0.62, 1.2), 0.55),
         new Crocodile(0x4F736C, 0xE0DDB5, 0x2A3F40, (0.85, 1.05), 0.38),
         new Crocodile(0x94AC8A, 0xF5F0CE, 0x5C7A62, (0.3, 1.55), 0.45) { Size = 0.95, HasKnob = true },
-        new Crocodile(0xB09A4A, 0xF7E9B0, 0x5E5230, (0.72, 1.3), 0.8) { Size = 1.12 },
+        new Crocodile(0xB09A4A, 0xF7E9B0, 0x5E5230, (0.74, 1.1), 0.8) { Size = 1.03 },
         new Crocodile(0xFCF3E4, 0xFFE0D6, 0xF2C4B4, (0.8, 0.95), 0.48) { Size = 0.92, Iris = 0xFF9DB8 },
     ];
 
@@ -20,7 +20,7 @@ sealed record Crocodile(Rgba Coat, Rgba Pale, Rgba Scutes, Vec2 Snout, double Cr
 
     public override (float Yaw, float Pitch) BestSide => (38, 28);
 
-    protected override double Scale => 1.1;
+    protected override double Scale => 1.27;
 
     protected override Vec3 Hips => (0, 1, 0);
 
