@@ -1,12 +1,10 @@
 using Engine.Widgets;
 
-/// <summary>Types out the text of the label that carries it, at most a character a frame.</summary>
+/// <summary>Types out the text of the label that carries it.</summary>
 public sealed class TyperTest : Behaviour
 {
-    const float TimerRate = 100;
-
-    /// <summary>Despite its name, the hundredths of a second that one character takes.</summary>
-    public float charsPerSeconds = 0.2f;
+    /// <summary>A character a frame at the full frame rate, and no slower on a machine that can't reach it.</summary>
+    public float charsPerSeconds = 60;
 
     float timer;
 
@@ -15,7 +13,7 @@ public sealed class TyperTest : Behaviour
     Label textTest => (Label)Node;
 
     /// <summary>Starts on the text that the label holds now.</summary>
-    public void TyperEffect() => (textTest.ShownLength, timer, isActive) = (0, charsPerSeconds, true);
+    public void TyperEffect() => (textTest.ShownLength, timer, isActive) = (0, 0, true);
 
     /// <summary>Shows the whole text at once.</summary>
     public void Finish() => (textTest.ShownLength, isActive) = (int.MaxValue, false);
@@ -24,11 +22,9 @@ public sealed class TyperTest : Behaviour
     {
         if (!isActive)
             return;
-        timer += Time.Delta * TimerRate;
-        if (timer <= charsPerSeconds)
-            return;
-        timer -= charsPerSeconds;
-        if (++textTest.ShownLength >= textTest.Text.Length)
+        timer += Time.RealDelta;
+        textTest.ShownLength = (int)MathF.Round(timer * charsPerSeconds);
+        if (textTest.ShownLength >= textTest.Text.Length)
             Finish();
     }
 }
