@@ -32,7 +32,8 @@ public sealed class SkiaPainter : IPainter
         (this.gl, this.scene) = (gl, scene);
 
         // On X11 the loader answers for EGL functions that don't exist, and Skia would call them.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GlFunction(name));
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GlFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException("OpenGL is too old to draw the pages");
         context.SetResourceCacheLimit(8 * Megabyte);
 
@@ -43,7 +44,7 @@ public sealed class SkiaPainter : IPainter
 
     SKCanvas Output => bound?.Skia.Canvas ?? throw new InvalidOperationException("No widget pass is running.");
 
-    /// <summary>Pixels to a unit for a new stamp: the canvas's own scale, or half-octave steps from it, so that a pulse reuses one.</summary>
+    /// <summary>Pixels to a unit of a stamp: the canvas's, or half-octave steps from it, so that a pulse reuses one stamp.</summary>
     float StampScale
     {
         get

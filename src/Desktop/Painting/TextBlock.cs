@@ -26,7 +26,8 @@ public sealed class TextBlock
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             lines = Break(wraps ? room.X / Size : float.MaxValue);
-            if (Size < SmallestSize || lines.Max(line => line.Width) * Size <= room.X && ((lines.Count - 1) * LineHeight + 1) * Size <= room.Y)
+            var needed = new Vector2(lines.Max(line => line.Width), (lines.Count - 1) * LineHeight + 1) * Size;
+            if (Size < SmallestSize || Vector2.LessThanOrEqualAll(needed, room))
                 break;
         }
 

@@ -42,7 +42,8 @@ public sealed class Sparkles : Widget
             if (lives < 0 || lives >= 1 && !Loops)
                 continue;
             var particle = motion(new ParticleSeed(i, burst + (int)lives), (float)(lives % 1));
-            var local = Matrix3x2.CreateScale(particle.Size / sprite.Size.X) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Turn.Z));
+            var local = Matrix3x2.CreateScale(particle.Size / sprite.Size.X)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Turn.Z));
             local.Translation = Area.Center + particle.Position.AsVector2();
             painter.Place(local * ToScreen, PaintedOpacity);
             painter.DrawSprite(sprite, Rect.Around(Vector2.Zero, sprite.Size), particle.Tint);

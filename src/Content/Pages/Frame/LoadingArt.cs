@@ -37,7 +37,8 @@ static class LoadingArt
 
     static IEnumerable<Figure> Bramble()
     {
-        var leaf = new Figure(Shape.Path("M0 0 C20 -34 70 -34 98 0 C70 34 20 34 0 0 Z M8 0 H70"), Theme.Green.Face, new Stroke(0x24591A, 5));
+        var leaf = new Figure(
+            Shape.Path("M0 0 C20 -34 70 -34 98 0 C70 34 20 34 0 0 Z M8 0 H70"), Theme.Green.Face, new Stroke(0x24591A, 5));
         foreach (float angle in (float[])[-18, 104, -140])
             yield return leaf.Scaled(angle < -90 ? 0.7f : 1, 0, 0).Turned(angle, 0, 0);
         foreach (var (x, y) in ((float, float)[])[(-16, -12), (6, -20), (22, -2), (-22, 10), (12, 20), (-9, 26), (0, 1)])
@@ -47,7 +48,8 @@ static class LoadingArt
         }
     }
 
-    static Figure[] Cloud() => [new(Shape.Rectangle(-100, -10, 200, 56, 28) + Shape.Circle(-30, -10, 42) + Shape.Circle(32, -4, 34), Rgba.White)];
+    static Figure[] Cloud() =>
+        [new(Shape.Rectangle(-100, -10, 200, 56, 28) + Shape.Circle(-30, -10, 42) + Shape.Circle(32, -4, 34), Rgba.White)];
 
     static IEnumerable<Figure> Tree(float x, float y, float scale) => new Figure[]
     {

@@ -42,7 +42,12 @@ static class SystemDialogs
             {
                 Dialog.Title("TitleText", "#Notice_Title"),
                 new Label("WordText", "", Theme.Body.Sized(30)) { At = Top(130), Size = (540, 150) },
-                new Tile("Detail") { At = Top(290), Size = (540, 110), Children = [new Label("Text", "", Theme.Small.Wrapped) { Margin = 14 }] },
+                new Tile("Detail")
+                {
+                    At = Top(290),
+                    Size = (540, 110),
+                    Children = [new Label("Text", "", Theme.Small.Wrapped) { Margin = 14 }],
+                },
                 new FatButton("OkButton") { At = Bottom(36), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49")] },
             },
         },

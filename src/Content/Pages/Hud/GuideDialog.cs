@@ -7,7 +7,10 @@ namespace Content.Pages;
 /// <summary>Juniper and her speech box. A click anywhere on the screen counts as one on the box.</summary>
 static class GuideDialog
 {
-    static readonly VectorSprite arrow = new() { { Shape.Polygon(24, 18, 80, 50, 24, 82), Theme.Green.Face, new Stroke(Theme.Green.Lip, 12) } };
+    static readonly VectorSprite arrow = new()
+    {
+        { Shape.Polygon(24, 18, 80, 50, 24, 82), Theme.Green.Face, new Stroke(Theme.Green.Lip, 12) },
+    };
 
     public static Widget Build() => new("UIGuide")
     {

@@ -8,7 +8,7 @@ namespace Content.Pages;
 /// <summary>The counters and buttons that lie over the zoo.</summary>
 static class MainScreen
 {
-    static readonly TextStyle nameTag = Theme.Banner with { Size = 21, Outline = new(Theme.Ink, 3), Drop = 1.5f };
+    static readonly TextStyle nameTag = Theme.Banner with { Size = 19, Outline = new(Theme.Ink, 2.5f), Drop = 1.5f };
 
     /// <summary>A shake now and then, for an offer that wants to be noticed.</summary>
     static readonly NodeClip beckon = new("beckon", 2.6f, Loops: true, (node, phase) =>
@@ -19,10 +19,10 @@ static class MainScreen
         new Counters(),
         new Widget("SetMainShow")
         {
-            new Stack("TipsButtonGroup", Axis.Vertical, spacing: 18)
+            new Stack("TipsButtonGroup", Axis.Vertical, spacing: 12)
             {
-                At = TopLeft(8, 124),
-                Size = (140, 0),
+                At = TopLeft(4, 340),
+                Size = (116, 0),
                 Children =
                 [
                     Offer("TouristButton", Icon.Ship, "#Ui_Text_28"),
@@ -34,14 +34,14 @@ static class MainScreen
             new Widget("LowerButtonGroup")
             {
                 // The middle stays clear: the car park's sign is there when the zoo opens.
-                Margin = (8, 0, 24, 22),
+                Margin = (6, 0, 22, 22),
                 Children =
                 [
                     StrengthenButton(),
                     AdvertButton(),
                     Shortcut("LittleGameButton", Icon.MiniGame, "#Mini_Game", Theme.Sky, BottomLeft()),
-                    Countdown("BuffTimeTips_1", Icon.QuickVisit, BottomRight(0, 130)),
-                    Countdown("BuffTimeTips_2", Icon.FastTicket, BottomRight(0, 196)),
+                    Countdown("BuffTimeTips_1", Icon.QuickVisit, BottomRight(0, 116)),
+                    Countdown("BuffTimeTips_2", Icon.FastTicket, BottomRight(0, 182)),
                 ],
             },
             DebugGroup(),
@@ -50,32 +50,37 @@ static class MainScreen
 
     static Button Offer(string name, string icon, string title) => new(name)
     {
-        Size = (140, 132),
+        Size = (116, 106),
         Children =
         [
-            new RimmedSlab("Face", Theme.Paper, radius: 52) { At = Top(), Size = (104, 110) },
-            new Picture("Icon", Sprite(icon)) { At = Top(9), Size = 82, Components = [new ClipPlayer(beckon) { PlaysAutomatically = true }] },
-            new Picture("Video", Sprite(Icon.Video)) { At = TopRight(4, -6), Size = 46 },
-            new Label("Title", title, nameTag) { At = Bottom(), Size = (0, 32) },
+            new RimmedSlab("Face", Theme.Paper, radius: 40) { At = Top(), Size = (80, 86) },
+            new Picture("Icon", Sprite(icon))
+            {
+                At = Top(7),
+                Size = 64,
+                Components = [new ClipPlayer(beckon) { PlaysAutomatically = true }],
+            },
+            new Picture("Video", Sprite(Icon.Video)) { At = TopRight(6, -6), Size = 36 },
+            new Label("Title", title, nameTag) { At = Bottom(), Size = (0, 28) },
         ],
     };
 
     static Button AdvertButton() => new("AdvertButton")
     {
         At = BottomRight(),
-        Size = (284, 100),
+        Size = (250, 90),
         Children =
         [
             new RimmedSlab("Face", Theme.Green, radius: 30),
-            new Picture("Icon", Sprite(Icon.DoubleIncome)) { At = Left(10, -8), Size = 100 },
-            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(30).Wrapped) { Margin = (108, 8, 26, 15) },
-            new Picture("Video", Sprite(Icon.Video)) { At = TopRight(-10, -14), Size = 50 },
+            new Picture("Icon", Sprite(Icon.DoubleIncome)) { At = Left(8, -6), Size = 86 },
+            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(27).Wrapped) { Margin = (94, 6, 24, 13) },
+            new Picture("Video", Sprite(Icon.Video)) { At = TopRight(-10, -14), Size = 42 },
         ],
     };
 
     static Button StrengthenButton()
     {
-        var button = Shortcut("StrengthenButton", Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft(0, 160));
+        var button = Shortcut("StrengthenButton", Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft(0, 144));
         button.Add(new Panel("Tag", Theme.Ink, radius: 18) { At = TopRight(-14, -16), Size = (74, 36) });
         button.Add(new Picture("Star", Sprite(Icon.Star)) { At = TopRight(36, -20), Size = 42 });
         button.Add(new Label("TipsNum", "", Theme.Caption.Sized(24)) { At = TopRight(-10, -16), Size = (46, 36) });
@@ -85,12 +90,12 @@ static class MainScreen
     static Button Shortcut(string name, string icon, string title, Hue hue, Anchor at) => new(name)
     {
         At = at,
-        Size = (140, 128),
+        Size = (124, 110),
         Children =
         [
-            new RimmedSlab("Face", hue, radius: 30) { At = Top(), Size = (112, 114) },
-            new Picture("Icon", Sprite(icon)) { At = Top(8), Size = 86 },
-            new Label("Title", title, nameTag) { At = Bottom(-8), Size = (152, 32) },
+            new RimmedSlab("Face", hue, radius: 26) { At = Top(), Size = (92, 96) },
+            new Picture("Icon", Sprite(icon)) { At = Top(7), Size = 72 },
+            new Label("Title", title, nameTag) { At = Bottom(-10), Size = (136, 28) },
         ],
     };
 
@@ -106,18 +111,10 @@ static class MainScreen
         ],
     };
 
-    static Stack DebugGroup() => new("Debug", Axis.Vertical, spacing: 8)
+    static Widget DebugGroup() => new("Debug")
     {
         Active = false,
-        At = TopRight(16, 120),
-        Size = (300, 0),
-        Children =
-        [
-            new FatButton("Btn_Extend") { FatButton.Caption("Text", "Coins x2") },
-            new Label("Txt_VisitorNum", "", nameTag) { Size = (0, 32) },
-            new Label("Txt_MaxVisitorNum", "", nameTag) { Size = (0, 32) },
-            new Label("Txt_ShuttleVisistorNum", "", nameTag) { Size = (0, 32) },
-        ],
+        Children = [new FatButton("Btn_Extend") { At = TopRight(16, 120), Children = [FatButton.Caption("Text", "Coins x2")] }],
     };
 
     static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);

@@ -11,6 +11,8 @@ static class WorldSigns
 
     static readonly Sprite[] ringSteps = [.. Enumerable.Range(0, RingSteps + 1).Select(Ring)];
 
+    static readonly TextStyle amount = new(36, Theme.Sunflower.Light) { Outline = new(Theme.Ink, 4), Drop = 2 };
+
     static readonly NodeClip rise = new("UINumber", 1.3f, Loops: false, (node, phase) =>
     {
         node.LocalPosition = new Vector3(0, -70 * Ease.OutCubic(phase), 0);
@@ -29,7 +31,7 @@ static class WorldSigns
         Size = (220, 300),
         Children =
         [
-            new Label("SceneFlutterText01", "", Theme.Banner.In(Theme.Sunflower.Light) with { Size = 36, Outline = new(Theme.Ink, 4), Drop = 2 })
+            new Label("SceneFlutterText01", "", amount)
             {
                 At = Center(0, -50),
                 Size = (0, 52),

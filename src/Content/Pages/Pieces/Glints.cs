@@ -6,7 +6,10 @@ namespace Content.Pages;
 /// <summary>The small moving effects of pages.</summary>
 public static class Glints
 {
-    public static readonly VectorSprite Twinkle = new() { { Shape.Path("M50 0 Q56 44 100 50 Q56 56 50 100 Q44 56 0 50 Q44 44 50 0 Z"), Rgba.White } };
+    public static readonly VectorSprite Twinkle = new()
+    {
+        { Shape.Path("M50 0 Q56 44 100 50 Q56 56 50 100 Q44 56 0 50 Q44 44 50 0 Z"), Rgba.White },
+    };
 
     static readonly VectorSprite ring = new() { { Shape.Circle(50, 50, 45), new Stroke(Rgba.White, 8) } };
 
@@ -22,7 +25,7 @@ public static class Glints
                     """),
                 Brush.Vertical(Rgba.White, 0xF3E9DA),
                 new Stroke(Theme.Ink, 4.5f)) { Shadow = Theme.ChipShadow },
-            new Figure(Shape.Line(110, 130, 110, 143) + Shape.Line(127, 133, 127, 145) + Shape.Line(142, 138, 142, 148), Stroke: new(Theme.Ink, 3.5f)),
+            new Figure(Shape.Path("M110 130 V143 M127 133 V145 M142 138 V148"), Stroke: new(Theme.Ink, 3.5f)),
             new Figure(Shape.Rectangle(99, 182, 55, 17, 7), Theme.Sunflower.Face, new Stroke(Theme.Ink, 4.5f)),
         }.Select(figure => figure.Turned(-18, 100, 100)),
     };
@@ -30,7 +33,10 @@ public static class Glints
     /// <summary>A hand that keeps tapping the middle of its parent.</summary>
     public static Widget TappingHand(string name) => new(name)
     {
-        new Sparkles("Ripple", ring, (_, age) => new(default, 30 + 110 * Ease.OutCubic(age), Rgba.White.WithAlpha(1 - age))) { Loops = true },
+        new Sparkles("Ripple", ring, (_, age) => new(default, 30 + 110 * Ease.OutCubic(age), Rgba.White.WithAlpha(1 - age)))
+        {
+            Loops = true,
+        },
         new Sparkles("Hand", hand, (_, age) => new(new Vector3(14, 20, 0) * float.SinPi(age), 220 + 16 * float.SinPi(age), Rgba.White))
         {
             Loops = true,

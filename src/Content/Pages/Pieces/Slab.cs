@@ -23,7 +23,7 @@ public class Slab(string name, Hue hue, float radius = Theme.ButtonRadius) : Wid
 /// <summary>A slab with a dark rim and a shadow, which stands out against the busy scene.</summary>
 public sealed class RimmedSlab(string name, Hue hue, float radius) : Slab(name, hue, radius)
 {
-    const float RimWidth = 3.5f;
+    const float RimWidth = 3;
 
     protected override void Paint(IPainter painter)
     {

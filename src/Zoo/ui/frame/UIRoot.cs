@@ -9,8 +9,17 @@ public sealed class UIRoot : Behaviour
 
     public readonly Node root = new("UIRoot") { Layer = UILayer };
     public readonly Canvas normalRoot, fixedRoot, popupRoot, maskRoot, promptRoot;
-    public readonly Camera uiCamera = new() { IsOrthographic = true, Background = null, Depth = 5, LayerMask = 1 << UILayer, Near = -50, Far = 200 };
     public readonly EventSystem m_Sys = new();
+
+    public readonly Camera uiCamera = new()
+    {
+        IsOrthographic = true,
+        Background = null,
+        Depth = 5,
+        LayerMask = 1 << UILayer,
+        Near = -50,
+        Far = 200,
+    };
 
     static UIRoot() => Statics.OnReset(() => m_Instance = null);
 

@@ -80,13 +80,7 @@ public sealed partial class UIGuidePage
                 Say();
                 PauseGame(true);
                 break;
-            case 9:
-                Say();
-                PauseGame(false);
-                // The visitor needs a moment to get out of the car.
-                FollowAfter(HideSeconds);
-                break;
-            case 14 or 23:
+            case 9 or 14 or 23:
                 Say();
                 PauseGame(false);
                 SetCameraToFollow();

@@ -14,7 +14,10 @@ using Vantro.OrthographicCamera;
 public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedMode.Update)
 {
     const string Box = "GameObject/UiBg/MainMesh/GuideGroup";
-    const float HideSeconds = 0.1f, FollowRetrySeconds = 1;
+    const float HideSeconds = 0.1f, FollowRetrySeconds = 1, ZoomSeconds = 0.5f;
+
+    /// <summary>Close enough to pick the one visitor out of the scenery.</summary>
+    const float FollowingZoom = 0.6f;
 
     /// <summary>The step that the tutorial is at.</summary>
     public int procedure;
@@ -27,6 +30,7 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
 
     readonly TapMarker marker = new();
     Delay? pendingFollow;
+    Tween? zoom;
 
     /// <summary>The page of the tutorial that is running.</summary>
     public static UIGuidePage Current =>
@@ -77,10 +81,16 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
     /// <summary>Follows <see cref="entity"/>, as soon as there is one.</summary>
     public void SetCameraToFollow()
     {
+        pendingFollow?.Stop();
         if (entity?.mainSceneObject is { } actor)
+        {
             TraceCamera.GetInstance()?.BeginTrace(actor);
+            ZoomTo(FollowingZoom);
+        }
         else
-            FollowAfter(FollowRetrySeconds);
+        {
+            pendingFollow = Delay.Call(FollowRetrySeconds, SetCameraToFollow);
+        }
     }
 
     public void SetCameraOnClickScene(Node target)
@@ -130,16 +140,21 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
         marker.Place(Scene.Require(effectNodePath));
     }
 
-    void FollowAfter(float seconds)
-    {
-        pendingFollow?.Stop();
-        pendingFollow = Delay.Call(seconds, SetCameraToFollow);
-    }
-
     void StopFollowing()
     {
         pendingFollow?.Stop();
         TraceCamera.GetInstance()?.FinishTrace();
+        ZoomTo(1);
+    }
+
+    void ZoomTo(float shareOfWidest)
+    {
+        zoom?.Stop();
+        if (FingerCamera.GetInstance() is not { cacheCam: var lens } camera)
+            return;
+        float size = camera.maxOrthographicSize * shareOfWidest;
+        zoom = Tween.Value(lens.OrthographicSize, size, ZoomSeconds * Time.Scale, value => lens.OrthographicSize = value, lens)
+            .Eased(Ease.InOutSine);
     }
 
     void GiveBackControl()

@@ -94,8 +94,10 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
     /// <summary>Sends coins flying to the coin counter.</summary>
     public void OnMoneyEffect()
     {
-        if (isActive())
-            PageMgr.ShowPage<UIMoneyEffect>(new MoneyFlight(Part<Widget>("MoneyGroup/Money_2/GoldIcon").ScreenArea.Center, MoneyType.Money));
+        if (!isActive())
+            return;
+        var counter = Part<Widget>("MoneyGroup/Money_2/GoldIcon").ScreenArea.Center;
+        PageMgr.ShowPage<UIMoneyEffect>(new MoneyFlight(counter, MoneyType.Money));
     }
 
     /// <summary>Refreshes the counters.</summary>
