@@ -1,4 +1,5 @@
 using Content.Scenes;
+using Game;
 using Game.GlobalData;
 using Game.Layout;
 using Vantro.OrthographicCamera;
@@ -12,6 +13,9 @@ public sealed class ZooAlbum : Album
 
     /// <summary>Long enough for the first visitors to reach the enclosures.</summary>
     const float WarmUpSeconds = 90;
+
+    const int ShipPassengers = 15;
+    const float DockingSeconds = 10;
 
     public override void Shoot(Studio studio)
     {
@@ -33,6 +37,9 @@ public sealed class ZooAlbum : Album
         Snap("plaza-near", new(98, -8), Near, Studio.Wide);
         Snap("car-park", new(235, 0), Far, Studio.Portrait);
         Snap("car-park-near", new(200, -20), Near, Studio.Wide);
+        EntityShip.GetoffVisitor(ShipPassengers);
+        host.Run(DockingSeconds);
+        Snap("pier-near", new(200, 88), Near, Studio.Wide);
         Snap("car-park-wide", new(235, 20), Far, Studio.Wide);
         foreach (var avenue in Avenue.All.Take(lastGroup))
         {

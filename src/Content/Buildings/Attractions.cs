@@ -109,7 +109,7 @@ static class Attractions
     }
 
     /// <summary>A node that shows a rigged model and plays one endless clip on it.</summary>
-    public static Node Moving(MeshBuilder b, Rig rig, float seconds, Poser pose)
+    static Node Moving(MeshBuilder b, Rig rig, float seconds, Poser pose)
     {
         var node = b.ToNode("moving", Shadow.None, rig);
         node.Add(new ClipPlayer(new PoseClip("loop", seconds, Loops: true, pose)) { PlaysAutomatically = true });

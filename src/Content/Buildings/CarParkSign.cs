@@ -6,10 +6,10 @@ namespace Content.Buildings;
 /// <summary>The board that counts the free places. Its node stands in the middle of the car park, all of which can be tapped.</summary>
 static class CarParkSign
 {
-    public static readonly Vector3 Foot = new(229, 0, 0);
+    public static readonly Vector3 Foot = new(225.5f, 0, -22);
 
     static readonly Vector3 CarParkCentre = new(200, 0, 0);
-    static readonly Vector3 BoardCentre = new(0, 7.6f, 0);
+    static readonly Vector3 BoardCentre = new(0, 11, 0);
     const float Tilt = -25;
 
     public static Node Build()
@@ -17,7 +17,7 @@ static class CarParkSign
         var offset = Foot - CarParkCentre;
         var b = new MeshBuilder();
         using var placed = b.At(offset, yaw: 90);
-        b.Mirror(() => b.Block((5.5, 0, -0.4), (0.9, 6, 0.9), Palette.Steel));
+        b.Mirror(() => b.Block((5.5, 0, -0.4), (0.9, 9, 0.9), Palette.Steel));
         using var tilted = b.Turned(BoardCentre, pitch: Tilt);
         b.RoundedBox(default, (17, 7.8, 1.2), 0.5, Palette.White);
         b.Box((4.9, 0, 0.4), (5.8, 6.4, 0.6), Palette.Blue);
@@ -26,7 +26,7 @@ static class CarParkSign
 
         var sign = b.ToNode(globalConfig.getInstace().ParkingButton);
         sign.LocalPosition = CarParkCentre;
-        sign.Add(new BoxCollider { Center = offset + new Vector3(0, 6, 0), Size = new(6, 12, 18) });
+        sign.Add(new BoxCollider { Center = offset + new Vector3(0, 7, 0), Size = new(6, 14, 18) });
         sign.Add(new BoxCollider { Center = new(0, 1, 0), Size = new(48, 2, 112) });
         sign.Add(Bounce.Player());
         sign.Add(new Node("effect_node") { LocalPosition = offset + BoardCentre + Vector3.UnitX * 2 });

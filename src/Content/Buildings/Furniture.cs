@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Kit.Nature;
 
 namespace Content.Buildings;
 
@@ -23,9 +24,6 @@ static class Furniture
         b.Block((0, 1.4, -0.75), (4.4, 1, 0.3), Palette.PaleWood);
     });
 
-    public static MeshBuilder Bin { get; } = Make(b =>
-        b.Lathe(default, [(0.6, 0), (0.8, 1.7), (0.45, 2.1)], Paint.Topped(Palette.Cream, Palette.Teal), sides: 6));
-
     public static MeshBuilder TrafficCone { get; } = Make(b =>
     {
         b.Block(default, (1.4, 0.25, 1.4), Palette.Orange);
@@ -42,6 +40,12 @@ static class Furniture
             using (b.At((0, 5.6 - 1.2 * i, 0), yaw: 15 + 160 * i))
                 b.Plate([(-0.9, -0.45), (1.9, -0.45), (2.6, 0), (1.9, 0.45), (-0.9, 0.45)], 0.65, PartyColors[i]);
         }
+    });
+
+    public static MeshBuilder Tub(Species plant) => Make(b =>
+    {
+        b.Lathe(default, [(1.2, 0), (1.7, 1.1)], Paint.Topped(Palette.Mud, Palette.White), sides: 6);
+        plant.Plant(b, (0, 1.1, 0), 0.8);
     });
 
     public static MeshBuilder CafeTable(Rgba color) => Make(b =>

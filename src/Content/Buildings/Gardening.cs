@@ -30,10 +30,17 @@ static class Gardening
             }
         }
 
-        public void Hedge(Vec2 from, Vec2 to, double height = 1.9)
+        public void Hedge(Vec2 from, Vec2 to)
         {
             using var along = b.Facing(((from.Value + to.Value) / 2).At(-0.15f), (to.Value - from.Value).At());
-            b.Block(default, (1.9, height, Vector2.Distance(from.Value, to.Value)), Paint.Topped(Palette.Leaf, Palette.Hedge), taper: 0.94);
+            float length = Vector2.Distance(from.Value, to.Value);
+            int clumps = (int)(length / 2.6f);
+            using var clipped = b.Rough(0.15);
+            for (int i = 0; i < clumps; i++)
+            {
+                var top = Palette.Leaf.Mix(Palette.Grass, Dice.Noise(i));
+                b.Block((0, 0, length * ((i + 0.5) / clumps - 0.5)), (2.3, 2, 3.3), Paint.Topped(top, Palette.Hedge), taper: 0.72);
+            }
         }
 
         /// <summary>A low wall with a green railing between capped piers.</summary>

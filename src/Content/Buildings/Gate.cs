@@ -6,20 +6,21 @@ namespace Content.Buildings;
 /// <summary>The entrance arch, with the zoo's name on it and brambles growing over it.</summary>
 static class Gate
 {
-    public const float HalfWidth = 18.5f;
+    public const float HalfWidth = 21.5f;
 
-    const double TowerX = 14.5, TowerHeight = 12;
+    const double TowerX = 17.4, TowerHeight = 14;
 
     public static MeshBuilder Build()
     {
         var b = new MeshBuilder();
         b.Mirror(() => Tower(b));
-        using var board = b.Turned((0, 14.6, 1.6), pitch: -24);
+        b.Box((0, 10, 0), (2 * TowerX, 1.6, 1.6), Palette.DarkWood);
+        using var board = b.Turned((0, 13.4, 1.2), pitch: -24);
         b.Plate(Arch(14.6, -4.4, 4.2), 1.6, Palette.DarkWood);
         using (b.At((0, 0, 0.5)))
             b.Plate(Arch(13.7, -3.6, 3.6), 1.2, Palette.Cream);
-        b.Text("BRAMBLE", (0, 5.2, 1.3), 3.3, [Palette.Jungle], sag: 2.3);
-        b.Text("ZOO", (0, -0.3, 1.4), 4.3, [Palette.Coral, Palette.Orange, Palette.Teal]);
+        b.Text("BRAMBLE", (0, 5.2, 1.3), 3.2, [Palette.Jungle], sag: 2.2);
+        b.Text("ZOO", (0, -0.4, 1.4), 4.3, [Palette.Coral, Palette.Orange, Palette.Teal]);
         b.Mirror(() =>
         {
             Paw(b, (9.6, -1.3, 1.15));
@@ -40,12 +41,12 @@ static class Gate
     static void Tower(MeshBuilder b)
     {
         using var tower = b.At((TowerX, 0, 0));
-        b.Lathe(default, [(4, 0), (3.7, 2.6)], Palette.Stone);
-        b.Lathe(default, [(3.3, 2.6), (3, TowerHeight)], Palette.Cream);
+        b.Lathe(default, [(4, 0), (3.7, 2.6)], Palette.Clay);
+        b.Lathe(default, [(3.3, 2.6), (3, TowerHeight)], Palette.Sand.Mix(Palette.Orange, 0.15f));
         b.Lathe(default, [(3, TowerHeight - 1), (3.8, TowerHeight - 0.3), (3.8, TowerHeight + 0.4)], Palette.Wood);
         b.Lathe((0, TowerHeight + 0.4, 0), [(4.6, 0), (2.2, 2.8), (0, 7)], Paint.Spokes(default, 8, Palette.Coral, Palette.Red));
         b.Flag((0, TowerHeight + 7, 0), 4, Palette.Sunflower);
-        using (b.At((0, 5, 3.1)))
+        using (b.At((0, 6.5, 3.05)))
             b.Plate([(-1.3, 4.4), (1.3, 4.4), (1.3, 0), (0, -1.2), (-1.3, 0)], 0.5, Palette.Teal);
         Shrubs.BerryBush.Plant(b, (1.6, 0, 4), 1.1);
     }

@@ -7,7 +7,7 @@ namespace Content.Buildings;
 public static class Lettering
 {
     const float GlyphHeight = 6;
-    const float Advance = 5.7f;
+    const float Advance = 6.1f;
     const string Oval = "2,6 0.6,5.4 0,3.8 0,2.2 0.6,0.6 2,0 3.4,0.6 4,2.2 4,3.8 3.4,5.4 2,6";
 
     /// <summary>Strokes in a box 4 wide and 6 high, parted by "|". Only the characters that the signs use.</summary>
@@ -52,7 +52,7 @@ public static class Lettering
             using (b.Scaled(scale))
             {
                 foreach (var stroke in Glyphs[text[i]].Split('|'))
-                    b.Tube(Curves.RoundEnded([.. stroke.Split(' ').Select(ToKnot)]), colors[i % colors.Length], sides: 5);
+                    Stroke(b, [.. stroke.Split(' ').Select(ToKnot)], colors[i % colors.Length]);
             }
         }
     }
@@ -71,9 +71,16 @@ public static class Lettering
         })],
     };
 
+    // Flattened, so that the face of a letter takes the light evenly and reads from afar.
+    static void Stroke(MeshBuilder b, Knot[] knots, Rgba color)
+    {
+        using (b.Scaled((1, 1, 0.55)))
+            b.Tube(Curves.RoundEnded(knots), color, sides: 6);
+    }
+
     static Knot ToKnot(string point)
     {
         var xy = Array.ConvertAll(point.Split(','), number => double.Parse(number, CultureInfo.InvariantCulture));
-        return (2 - xy[0], xy[1] - GlyphHeight / 2, 0, 0.72);
+        return (2 - xy[0], xy[1] - GlyphHeight / 2, 0, 0.8);
     }
 }

@@ -6,6 +6,7 @@ namespace Content.Buildings;
 /// <summary>What stands on the beach or floats off it. Boats have their waterline at y = 0.</summary>
 static class Seaside
 {
+    static readonly Rgba Froth = Palette.Foam.Mix(Palette.Shallows, 0.5f);
     static readonly Vec2[] Hull = [(0, 5.5), (1.7, 2.6), (2, -1), (1.5, -4), (-1.5, -4), (-2, -1), (-1.7, 2.6)];
 
     public static MeshBuilder Lighthouse { get; } = Make(b =>
@@ -55,30 +56,22 @@ static class Seaside
     /// <summary>A dinghy that sails a slow circle about the origin.</summary>
     public static Node SailingBoat(Rgba color, float circleRadius, float seconds)
     {
-        var (rig, b) = (new Rig(), new MeshBuilder());
-        int boat = rig.Add(Rig.Root, new Vector3(-circleRadius, 0, 0));
-        using (b.OnBone(boat))
-        using (b.At((-circleRadius, 0, 0)))
-        {
-            b.Polygon([(0, 6.4), (2.6, 1), (3.4, -9), (1, -5), (-1, -5), (-3.4, -9), (-2.6, 1)], 0.1, Palette.Foam);
-            b.Stamp(RowingBoat(color));
-            b.Cylinder((0, 1, 1.2), 0.18, 10.5, Palette.DarkWood, sides: 4);
-            b.Sheet((0, 11.2, 1), (0, 2.6, 1), (1.8, 2.6, -4), (1.4, 7, -2), Palette.White);
-            b.Sheet((0, 10, 1.4), (0, 1.8, 5.4), (1.5, 2.4, 1.5), (1.5, 2.4, 1.5), color);
-        }
+        var b = new MeshBuilder();
+        b.Polygon([(0, 6.4), (2.6, 1), (3.4, -9), (1, -5), (-1, -5), (-3.4, -9), (-2.6, 1)], 0.1, Froth);
+        b.Stamp(RowingBoat(color));
+        b.Cylinder((0, 1, 1.2), 0.18, 10.5, Palette.DarkWood, sides: 4);
+        b.Sheet((0, 11.2, 1), (0, 2.6, 1), (1.8, 2.6, -4), (1.4, 7, -2), Palette.White);
+        b.Sheet((0, 10, 1.4), (0, 1.8, 5.4), (1.5, 2.4, 1.5), (1.5, 2.4, 1.5), color);
 
-        // The mesh is culled by its bounds at rest, so a speck on the far side makes them hold the whole circle.
-        b.Around(4, _ => b.Tile((0, -1, circleRadius), 0.1, Palette.Sea));
-        return Attractions.Moving(b, rig, seconds, (bones, phase) =>
-        {
-            bones[Rig.Root].Turn.Y = 360 * phase;
-            bones[boat].Turn.Z = 4 * float.SinPi(32 * phase);
-        });
+        var boat = b.ToNode("boat", Shadow.None);
+        boat.LocalPosition = -Vector3.UnitX * circleRadius;
+        var sail = new NodeClip("sail", seconds, Loops: true, (circle, phase) => circle.LocalRotation = Space.Yaw(360 * phase));
+        return new Node("sailing") { Children = [boat], Components = [new ClipPlayer(sail) { PlaysAutomatically = true }] };
     }
 
     /// <summary>A ring of foam around something that stands in the water.</summary>
     public static void Wash(MeshBuilder b, double radius, int seed = 0) =>
-        b.Polygon(Outlines.Oval(default, radius, 9, wobble: 0.15, seed), 0.08, Palette.Foam);
+        b.Polygon(Outlines.Oval(default, radius, 9, wobble: 0.15, seed), 0.08, Froth);
 
     /// <summary>Planks on piles, from the origin along +z; the deck is level with the walks.</summary>
     public static MeshBuilder Jetty(double width, double length) => Make(b =>

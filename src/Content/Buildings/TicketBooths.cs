@@ -43,7 +43,7 @@ static class TicketBooths
     {
         var color = Colors[index];
         var b = Hut(color, Palette.Cream);
-        b.Tile((0, -0.03, 1.5), (3.4, 20), color.Lighter(0.35f));
+        b.Tile((0, 0.01, 1.5), (3.4, 20), color.Lighter(0.35f));
         b.Awning((HutX, 6.1, -1.3), 5.4, 1.3, color);
         b.Box((HutX, 3.6, -1.45), (3.4, 3.2, 0.2), color.Darker(0.45f));
         using (b.Turned(SignCentre, pitch: SignTilt))
@@ -64,9 +64,9 @@ static class TicketBooths
 
     static Node Barred(int index)
     {
-        var b = Hut(Colors[index].Mix(Palette.Stone, 0.45f), Palette.Ivory);
+        var b = Hut(Colors[index].Mix(Palette.Stone, 0.3f), Palette.Sand);
         for (int slat = 0; slat < 4; slat++)
-            b.Box((HutX, 2.5 + 0.8 * slat, -1.4), (3.6, 0.68, 0.3), Palette.Steel);
+            b.Box((HutX, 2.5 + 0.8 * slat, -1.4), (3.6, 0.68, 0.3), Colors[index].Lighter(0.55f));
         b.Mirror(() => b.Block((1.9, 0, 2), (0.5, 2.6, 0.5), Palette.White));
         for (int stripe = 0; stripe < 5; stripe++)
             b.Box((0.9 * (stripe - 2), 2, 2.3), (0.9, 0.8, 0.25), stripe % 2 == 0 ? Palette.Red : Palette.White);

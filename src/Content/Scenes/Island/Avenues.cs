@@ -26,13 +26,12 @@ static class Avenues
     public static void Pave(Grounds grounds, Avenue avenue)
     {
         foreach (var site in avenue.Sites)
-        {
             grounds.Reserve(site.Plot.Fence, site.Centre);
-            grounds.Square(new Outline(2,
-                new(site.Max.X - UnderFence, site.Min.Y + 1), avenue.At(site.Min.Y + 1), avenue.At(site.Max.Y - 1), new(site.Max.X - UnderFence, site.Max.Y - 1)));
-        }
 
-        grounds.Walk(WalkWidth, avenue.South, avenue.North);
+        float fenceX = avenue.Sites.Min(site => site.Max.X) - UnderFence;
+        float northZ = MathF.Max(At(NorthWalk, fenceX).Y, Avenue.NorthWalkZ);
+        grounds.Square(new Outline(1, new(fenceX, Avenue.SouthWalkZ), avenue.South, avenue.At(northZ), new(fenceX, northZ)));
+        grounds.Walk(WalkWidth, avenue.South, avenue.At(MathF.Max(avenue.North.Y, Avenue.NorthWalkZ)));
         grounds.Walk(WalkWidth, avenue.South with { X = MathF.Min(grounds.MaxX, Avenue.Of(1).South.X) }, new(grounds.MinX, Avenue.SouthWalkZ));
         foreach (float z in avenue.Streets)
             grounds.Walk(StreetWidth, avenue.At(z), new(grounds.MinX, z));

@@ -22,16 +22,17 @@ static class Extension
 
         var avenue = Avenue.Of(district.Group);
         Avenues.Pave(grounds, avenue);
-        for (float x = maxX - Coast.PartLength / 2; x > minX; x -= Coast.PartLength)
+        for (int i = 0; (i + 0.5f) * Coast.PartLength < maxX - minX; i++)
         {
-            grounds.Put(district.Landmark(), (x, Avenue.SouthWalkZ - 13), Landmarks.Radius + 2);
-            RestStop(grounds, new Vector2(x, Avenue.NorthWalkZ + 10.5f), district);
+            float x = maxX - (i + 0.5f) * Coast.PartLength;
+            grounds.Put(district.Landmark(), (x, Avenue.SouthWalkZ - 13), Landmarks.Radius + 2, yaw: 90 + 50 * i, scale: 1 - 0.25 * i);
+            RestStop(grounds, new Vector2(x, Avenue.NorthWalkZ + 10.5f), Kiosks[(district.Group + i) % Kiosks.Length], district.Accent);
         }
         Avenues.Furnish(grounds, avenue, [district.Accent, Palette.White, Palette.Sunflower]);
         Beaches.Dress(grounds);
         grounds.Scatter(district.Woods, 7, point => point.Y is < Avenue.SouthWalkZ or > Avenue.NorthWalkZ);
         grounds.Scatter(district.Undergrowth, 5);
-        grounds.Scatter(district.Flowers, 3.5f);
+        grounds.Scatter(district.Flowers, 4);
 
         // The loader slides each part back by the length of those before it, which brings these world coordinates home.
         var part = grounds.ToNode($"kuozhan_{district.Group}", district.Accent);
@@ -39,11 +40,11 @@ static class Extension
         return part;
     }
 
-    static void RestStop(Grounds grounds, Vector2 centre, District district)
+    static void RestStop(Grounds grounds, Vector2 centre, MeshBuilder kiosk, Rgba accent)
     {
         grounds.Square(Outline.Rectangle(centre.X - 12, Avenue.NorthWalkZ, centre.X + 12, centre.Y + 6, 4));
-        grounds.Put(Kiosks[district.Group % Kiosks.Length], centre + new Vector2(-8.5f, 0), 4);
-        grounds.Put(Furniture.CafeTable(district.Accent), centre + new Vector2(1, 1.5f), 3);
+        grounds.Put(kiosk, centre + new Vector2(-8.5f, 0), 4);
+        grounds.Put(Furniture.CafeTable(accent), centre + new Vector2(1, 1.5f), 3);
         grounds.Put(Furniture.CafeTable(Palette.Sunflower), centre + new Vector2(8, -1), 3);
     }
 }

@@ -19,7 +19,10 @@ sealed class Footprints
     {
         foreach (var (from, to, radius) in strips)
         {
-            if (Ground.DistanceToSegment(point, from, to) - radius < reach)
+            // Most shapes lie far along the island, and the plain comparison is much the cheaper.
+            float range = radius + reach;
+            bool isNear = point.X > MathF.Min(from.X, to.X) - range && point.X < MathF.Max(from.X, to.X) + range;
+            if (isNear && Ground.DistanceToSegment(point, from, to) < range)
                 return true;
         }
         foreach (var (outline, origin) in areas)

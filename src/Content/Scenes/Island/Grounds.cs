@@ -71,6 +71,24 @@ sealed class Grounds
         taken.Add(centre, radius);
     }
 
+    /// <summary>A trail of painted paw prints, left and right in turn.</summary>
+    public void PawPrints(params Vector2[] line)
+    {
+        const float stride = 4.4f;
+        int step = 0;
+        foreach (var (from, to) in line.Zip(line.Skip(1)))
+        {
+            using var along = Floor.Facing(from.At(Level.Marking), (to - from).At());
+            for (float z = stride / 2; z < Vector2.Distance(from, to) - 1; z += stride)
+            {
+                using var print = Floor.At((step++ % 2 == 0 ? 1.5 : -1.5, 0, z));
+                Floor.Disc(default, (1, 0.85), Palette.Clay, sides: 7);
+                foreach (var (x, ahead) in new[] { (-1.15, 0.95), (-0.45, 1.5), (0.45, 1.5), (1.15, 0.95) })
+                    Floor.Disc((x, 0, ahead), (0.36, 0.45), Palette.Clay, sides: 5);
+            }
+        }
+    }
+
     public void Reserve(Outline outline, Vector2 origin = default) => taken.Add(outline, origin);
 
     public void Reserve(Vector2 centre, float radius) => taken.Add(centre, radius);

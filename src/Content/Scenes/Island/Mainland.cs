@@ -22,6 +22,8 @@ static class Mainland
         Forecourt.Lay(grounds);
         Roads.Lay(grounds);
         SeasidePark.Lay(grounds);
+        Harbour.Lay(grounds);
+        Headland.Lay(grounds);
         Avenues.Furnish(grounds, Avenue.Of(1), Furniture.PartyColors);
 
         Beaches.Islet(grounds, new(96, 152), 8);
@@ -30,12 +32,13 @@ static class Mainland
         grounds.Put(Seaside.SailingBoat(Palette.Sunflower, 14, seconds: 44), (146, Level.Sea, 146), 24);
         Beaches.Dress(grounds);
 
-        grounds.Scatter(Woods, 8, HidesNothing);
-        grounds.Scatter(Bushes, 6.5f);
-        grounds.Scatter(Flowers, 4.5f);
+        grounds.Scatter(Woods, 8, point => HidesNothing(point) && !Paddocks.Cover(point));
+        grounds.Scatter(Bushes, 7, point => !Paddocks.Cover(point));
+        grounds.Scatter(Flowers, 5.4f);
         return grounds.ToNode("Mainland", Palette.Clay);
     }
 
     /// <summary>Trees stand along the shores and in the park, not in front of the booths, the enclosures or the counter.</summary>
-    static bool HidesNothing(Vector2 point) => point.Y is < -80 or > 56 || point.X > 250 || (point.X > 230 && MathF.Abs(point.Y) > 20);
+    static bool HidesNothing(Vector2 point) =>
+        point.Y is < -80 or > 92 || (point.Y > 56 && point.X > 120) || point.X > 246 || (point.X > 228 && point.Y > 0);
 }

@@ -16,29 +16,25 @@ static class Plaza
     public static void Lay(Grounds grounds)
     {
         var mainWalk = Avenues.Line(globalConfig.getInstace().FirstPathOfZoo);
-        grounds.Walk(12, mainWalk[..^1]);
+        grounds.Square(Outline.Rectangle(79, -31, 116, 12, 4));
+        grounds.PawPrints(mainWalk[1..^1]);
 
         // The tigers' visitors stand along the slanting side of the fence, and come and go across its corner.
-        grounds.Square(new Outline(1, new(36, -14), new(70, -24), new(83, -34), new(83, -4), new(36, -4)));
+        grounds.Square(new Outline(1, new(38, -14), new(72, -24), new(72, -6), new(38, -6)));
 
         grounds.Circus(FountainCentre, 15.5f);
-        grounds.Walk(8, FountainCentre, Avenue.Of(1).At(FountainCentre.Y));
-        grounds.Walk(12, FountainCentre, mainWalk[2]);
         grounds.Floor.Ribbon(Outlines.Oval(FountainCentre, 9.4, 24), 1.2, Level.Marking, Palette.Terracotta.Lighter(0.3f), closed: true);
         grounds.Put(Attractions.Fountain(), FountainCentre.At(), 7);
         Ring(grounds);
 
-        grounds.Square(Outline.Rectangle(86, -31, 113, -12, 4));
         grounds.Put(Stalls.IceCream, (91, -17.5), 4);
         grounds.Put(Stalls.Burgers, (91, -26), 4);
-        grounds.Put(Furniture.CafeTable(Palette.Teal), (101, -26), 3);
-        grounds.Put(Furniture.CafeTable(Palette.Sunflower), (108, -21), 3);
+        grounds.Put(Furniture.CafeTable(Palette.Teal), (99, -27), 3);
+        grounds.Put(Furniture.CafeTable(Palette.Sunflower), (110, -26), 3);
         LandingPlace(grounds);
 
         grounds.FlowerBed(Outline.Rectangle(88.5f, -66, 93.5f, -35, 2), Palette.Coral, Palette.Sunflower);
         grounds.FlowerBed(Outline.Rectangle(96, -68.5f, 116, -63, 2), Palette.Lilac, Palette.White);
-        grounds.Reserve(Paddocks.Zebras);
-        grounds.Reserve(Paddocks.Gorillas);
     }
 
     /// <summary>Lamps round the fountain with bunting from each to the next, and benches between those on the quiet side.</summary>

@@ -21,7 +21,9 @@ static class Roads
         var (wayIn, wayOut) = (Avenues.Line(settings.NaturalVisitorInto), Avenues.Line(settings.NaturalVisitorOut_2));
         var (north, south, east) = (wayIn[3].Y, wayOut[0].Y, Avenues.Line(settings.GroundParkingBaseOutPath)[0].X);
 
-        grounds.Square(Outline.Rectangle(RingWestX, south, east, north, 1));
+        var carPark = Outline.Rectangle(RingWestX, south, east, north, 1);
+        grounds.Floor.Polygon([.. carPark.Points], Level.Paving, Palette.Concrete);
+        grounds.Reserve(carPark);
         Marked(grounds, [.. wayIn[..3], new(RingWestX, north), new(RingWestX, south), .. wayOut]);
         grounds.Road(Width - 1, new(east, north), new(east, south));
         foreach (var lane in CarPark.LaneEntries.DistinctBy(entry => MathF.Round(entry.Y / 12)))

@@ -30,9 +30,9 @@ static class WestCape
         Beaches.Islet(grounds, new(-70, -38), 9);
         grounds.Put(Seaside.SailingBoat(Palette.Rose, 15, seconds: 48), (-72, Level.Sea, 40), 25);
         Beaches.Dress(grounds);
-        grounds.Scatter([Trees.Palm, Trees.Palm, Trees.Light, Trees.Round], 8);
-        grounds.Scatter([Shrubs.Bush, Shrubs.RoseBush, Rocks.Grey], 6);
-        grounds.Scatter([Shrubs.Daisies, Shrubs.Buttercups, Shrubs.Tuft], 4);
+        grounds.Scatter([Trees.Palm, Trees.Palm, Trees.Light, Trees.Blossom, Trees.Simple], 10);
+        grounds.Scatter([Shrubs.Bush, Shrubs.RoseBush, Rocks.Grey], 8);
+        grounds.Scatter([Shrubs.Daisies, Shrubs.Buttercups, Shrubs.Tuft], 5.5f);
 
         var end = grounds.ToNode("end", Palette.Sky);
         end.Add(Huts());

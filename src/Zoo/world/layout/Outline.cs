@@ -9,6 +9,9 @@ public sealed class Outline
     /// <param name="corners">In order from +x toward +z, which is anticlockwise on the site plan.</param>
     public Outline(float cornerCut, params Vector2[] corners)
     {
+        if (corners.Index().Any(corner => TurnAt(corners, corner.Index) < 0))
+            throw new ArgumentException("The corners must run anticlockwise round a convex shape.", nameof(corners));
+
         Corners = corners;
         Points = [.. corners.SelectMany((_, i) => Rounded(corners, i, cornerCut))];
         Min = Points.Aggregate(Vector2.Min);
@@ -42,6 +45,9 @@ public sealed class Outline
 
         return inside ? -nearest : nearest;
     }
+
+    static float TurnAt(Vector2[] corners, int index) => Ground.Cross(
+        corners[index] - corners[(index + corners.Length - 1) % corners.Length], corners[(index + 1) % corners.Length] - corners[index]);
 
     static IEnumerable<Vector2> Rounded(Vector2[] corners, int index, float cut)
     {
