@@ -16,7 +16,8 @@ public class IslandTests
     {
         RunningZoo.Start(SavedGames.Full());
         var scenery = new Survey();
-        var routes = pathConfig.getInstace().AllData.Values.Select(row => PathManager.GetInstance().GetPath(row.path)).OfType<List<Vector3>>();
+        var routes = pathConfig.getInstace().AllData.Values
+            .Select(row => PathManager.GetInstance().GetPath(row.path)).OfType<List<Vector3>>();
         var seats = Site.All.SelectMany(site => LittleZooBuildinPosManager.GetInstance().GetLittleZooBuildinPos(site.Id)!.visitPosList);
 
         Assert.All(routes.SelectMany(Steps).Concat(seats.Select(seat => seat.OnGround())).Distinct(), point =>

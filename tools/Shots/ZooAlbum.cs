@@ -11,8 +11,10 @@ public sealed class ZooAlbum : Album
 {
     const float Far = CameraRig.OpeningZoom, Near = 34;
 
-    /// <summary>Long enough for the first visitors to reach the enclosures.</summary>
-    const float WarmUpSeconds = 90;
+    /// <summary>Long enough for the first visitors to reach the enclosures, and to get from one group to the next.</summary>
+    const float WarmUpSeconds = 90, SecondsPerGroup = 50;
+
+    const float CoarseFrame = 0.05f;
 
     const int ShipPassengers = 15;
     const float DockingSeconds = 10;
@@ -27,7 +29,7 @@ public sealed class ZooAlbum : Album
     static void Shoot(Studio studio, string zoo, PlayerData save, int lastGroup)
     {
         var host = RunningZoo.Start(save);
-        host.Run(WarmUpSeconds);
+        host.Run(WarmUpSeconds, CoarseFrame);
         var camera = Scene.FindFirst<FingerCamera>()!;
 
         host.Resize(Studio.Portrait);
@@ -43,7 +45,8 @@ public sealed class ZooAlbum : Album
         Snap("car-park-wide", new(235, 20), Far, Studio.Wide);
         foreach (var avenue in Avenue.All.Take(lastGroup))
         {
-            Snap($"group-{avenue.Group}-near", avenue.Sites[0].Centre, Near, Studio.Portrait);
+            host.Run(SecondsPerGroup, CoarseFrame);
+            Snap($"group-{avenue.Group}-near", avenue.Sites[0].Centre + new Vector2(12, 0), Near, Studio.Portrait);
             Snap($"group-{avenue.Group}-wide", avenue.Sites[0].Centre with { Y = 4 }, Far, Studio.Wide);
         }
 

@@ -33,7 +33,8 @@ static class Attractions
         {
             var (sin, cos) = float.SinCosPi(seed.Index % 7 * 2 / 7f);
             float reach = age * seed.Random(0, 4.4f, 5.2f);
-            return new(new(sin * reach, 6.3f + age * (17 - 22.3f * age), cos * reach), 0.55f + 0.4f * age, Palette.Ice.Lighter(seed.Random(1)));
+            float height = 6.3f + age * (17 - 22.3f * age);
+            return new(new(sin * reach, height, cos * reach), 0.55f + 0.4f * age, Palette.Ice.Lighter(seed.Random(1)));
         }
     }
 

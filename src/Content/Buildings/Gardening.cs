@@ -24,8 +24,8 @@ static class Gardening
                     float depth = -outline.Distance(point) - 0.9f;
                     if (depth < 0)
                         continue;
-                    var color = colors[(int)(depth / BandWidth) % colors.Length];
-                    b.Cone(point.At(1 + 0.3f * Dice.Noise(row, (int)z)), 0.75, 0.4, color.Lighter(0.2f * Dice.Noise((int)z, row)), sides: 5);
+                    var color = colors[(int)(depth / BandWidth) % colors.Length].Lighter(0.2f * Dice.Noise((int)z, row));
+                    b.Cone(point.At(1 + 0.3f * Dice.Noise(row, (int)z)), 0.75, 0.4, color, sides: 5);
                 }
             }
         }

@@ -65,7 +65,8 @@ static class Gate
         {
             Vec3 at = (14.6 * across, 4.9 + Bow(across), 0.2);
             b.Crown(at, dice.Range(1.3f, 1.7f), dice.Chance(0.5f) ? Palette.Leaf : Palette.Hedge, dice, sides: 6);
-            b.Ball(at + (dice.Range(-0.6f, 0.6f), dice.Range(-0.5f, 0.5f), 1.4), 0.6, dice.Chance(0.5f) ? Palette.Purple : Palette.Rose, sides: 5);
+            var berry = at + (dice.Range(-0.6f, 0.6f), dice.Range(-0.5f, 0.5f), 1.4);
+            b.Ball(berry, 0.6, dice.Chance(0.5f) ? Palette.Purple : Palette.Rose, sides: 5);
         }
     }
 }

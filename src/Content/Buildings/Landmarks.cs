@@ -9,6 +9,8 @@ static class Landmarks
 {
     public const float Radius = 8;
 
+    static readonly Rgba Ash = Palette.Basalt.Lighter(0.1f);
+
     public static MeshBuilder Camp() => Make(b =>
     {
         b.Disc((0, 0.05, 0), Radius, Palette.Earth.Mix(Palette.Sand, 0.5f));
@@ -74,7 +76,8 @@ static class Landmarks
     public static MeshBuilder FossilDig() => Make(b =>
     {
         b.Polygon(Outlines.Oval(default, (Radius + 1, Radius - 2), 10, wobble: 0.1), 0.05, Palette.Clay);
-        b.Tube([(-8, 0.3, -2, 0.15), (-4, 1.6, 0, 0.4), (0, 4, 0, 0.5), (3.5, 3, 0, 0.45), (5.5, 1.4, 1, 0.4)], Palette.Ivory, sides: 5, smooth: 2);
+        b.Tube([(-8, 0.3, -2, 0.15), (-4, 1.6, 0, 0.4), (0, 4, 0, 0.5), (3.5, 3, 0, 0.45), (5.5, 1.4, 1, 0.4)],
+            Palette.Ivory, sides: 5, smooth: 2);
         for (int rib = -2; rib <= 2; rib++)
         {
             double x = 1.3 * rib, top = 3.9 - 0.3 * rib * rib;
@@ -87,11 +90,10 @@ static class Landmarks
 
     public static MeshBuilder Volcano() => Make(b =>
     {
+        var slopes = Paint.Faces((point, _) => point.Y > 7.9f && (point with { Y = 0 }).Length() < 2.35f ? Palette.Lava : Ash);
+        var lava = Paint.Gradient(0, Palette.Lava, 9, Palette.Sunflower);
         using (b.Rough(0.35))
-        {
-            b.Lathe((0, -0.4, 0), [(Radius + 1, 0), (5.6, 4), (3.2, 9.5), (2.4, 9.5), (2, 8.4)],
-                Paint.Faces((point, _) => point.Y > 7.9f && point.X * point.X + point.Z * point.Z < 5.5f ? Palette.Lava : Palette.Basalt.Lighter(0.1f)), sides: 9);
-        }
-        b.Around(3, _ => b.Tube([(0, 8.9, 2.8, 0.7), (0.4, 3.8, 5.5, 0.6), (-0.3, 0, 8.7, 0.9)], Paint.Gradient(0, Palette.Lava, 9, Palette.Sunflower), sides: 4));
+            b.Lathe((0, -0.4, 0), [(Radius + 1, 0), (5.6, 4), (3.2, 9.5), (2.4, 9.5), (2, 8.4)], slopes, sides: 9);
+        b.Around(3, _ => b.Tube([(0, 8.9, 2.8, 0.7), (0.4, 3.8, 5.5, 0.6), (-0.3, 0, 8.7, 0.9)], lava, sides: 4));
     });
 }

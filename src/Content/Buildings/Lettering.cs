@@ -34,7 +34,7 @@ public static class Lettering
         ['9'] = "0.9,0 2.4,0.5 3.5,2 3.7,4.2 3.1,5.6 1.9,6 0.7,5.5 0.3,4.2 0.8,2.9 2,2.5 3.5,3.3",
     };
 
-    /// <summary>Upright text centred on a point and read from +z. It takes the colours in turn; its ends drop by <paramref name="sag"/>.</summary>
+    /// <summary>Upright text that is read from +z. It takes the colours in turn, and its ends drop by <paramref name="sag"/>.</summary>
     public static void Text(this MeshBuilder b, string text, Vec3 centre, double height, ReadOnlySpan<Rgba> colors, double sag = 0)
     {
         var scale = height / GlyphHeight;

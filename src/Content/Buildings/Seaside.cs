@@ -15,7 +15,10 @@ static class Seaside
         const double bandHeight = 3.6, top = bands * bandHeight;
         b.Cylinder((0, -1, 0), 5, 2, Palette.Stone, sides: 10);
         for (int i = 0; i < bands; i++)
-            b.Lathe(default, [(4 - 0.3 * i, bandHeight * i), (3.7 - 0.3 * i, bandHeight * (i + 1))], i % 2 == 0 ? Palette.White : Palette.Red, sides: 10);
+        {
+            var color = i % 2 == 0 ? Palette.White : Palette.Red;
+            b.Lathe((0, bandHeight * i, 0), [(4 - 0.3 * i, 0), (3.7 - 0.3 * i, bandHeight)], color, sides: 10);
+        }
         b.Lathe((0, top, 0), [(2.5, 0), (3.8, 0.8), (3.8, 1.2)], Palette.Navy, sides: 10);
         b.Torus((0, top + 2.3, 0), 3.6, 0.14, Palette.White, sides: 10, tubeSides: 3);
         b.Around(10, _ => b.Cylinder((0, top + 1.2, 3.6), 0.12, 1.1, Palette.White, sides: 3));

@@ -13,7 +13,8 @@ static class TicketBooths
     const float SignTilt = -28;
 
     static readonly Vector3 SignCentre = new(HutX, 8.6f, -1.4f);
-    static readonly Rgba[] Colors = [Palette.Coral, Palette.Sunflower, Palette.Teal, Palette.Rose, Palette.Blue, Palette.Orange, Palette.Purple, Palette.Leaf];
+    static readonly Rgba[] Colors =
+        [Palette.Coral, Palette.Sunflower, Palette.Teal, Palette.Rose, Palette.Blue, Palette.Orange, Palette.Purple, Palette.Leaf];
 
     /// <summary>Where the visitor who is being served stands, for each booth.</summary>
     public static Vector3[] QueueHeads { get; } = [.. ticketConfig.getInstace().AllData.Values.Select(row =>
@@ -29,7 +30,10 @@ static class TicketBooths
         row.Add(Bounce.Player());
         row.Add(new Node("effect_node") { LocalPosition = first - centre + new Vector3(2, 6, -3) });
         foreach (var (index, head) in QueueHeads.Index())
-            row.Add(new Node($"{index + 1}") { LocalPosition = head - centre, LocalRotation = Space.Yaw(90), Children = [Open(index), Barred(index)] });
+        {
+            var booth = row.Add(new Node($"{index + 1}") { Open(index), Barred(index) });
+            (booth.LocalPosition, booth.LocalRotation) = (head - centre, Space.Yaw(90));
+        }
         return row;
     }
 

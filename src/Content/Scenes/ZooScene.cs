@@ -16,7 +16,10 @@ public static class ZooScene
 
         Resources.Register(resourceConfig.Row(settings.EndPartResID).templatepath, WestCape.Build);
         foreach (var district in District.All)
-            Resources.Register(resourceConfig.Row(groupConfig.Row(district.Group).zoopartresID).templatepath, () => Extension.Build(district));
+        {
+            int part = groupConfig.Row(district.Group).zoopartresID;
+            Resources.Register(resourceConfig.Row(part).templatepath, () => Extension.Build(district));
+        }
         foreach (var (stage, key) in parkingConfig.Row(1).openggroup.Index())
             Resources.Register(resourceConfig.getInstace().getCell(key)!.templatepath, () => CarPark.Stage(stage));
     }
@@ -27,7 +30,10 @@ public static class ZooScene
         TicketBooths.Anchors(),
         new Node("ParckingSencePos"),
         new Node("LittleZoo"),
-        new Node("SceneUIMountPoint") { new Node("MountPointGameObject") { new Node("LittleZooMountPoint"), new Node("TicketMountPoint") } },
+        new Node("SceneUIMountPoint")
+        {
+            new Node("MountPointGameObject") { new Node("LittleZooMountPoint"), new Node("TicketMountPoint") },
+        },
         Mainland.Build(),
     };
 }

@@ -5,7 +5,7 @@ using Game.Path.StraightLine;
 
 namespace Tests.ZooTests;
 
-/// <summary>Visitors stay outside every fence and animals inside their own, on the stored paths and on the straight walks between.</summary>
+/// <summary>Visitors stay outside every fence and animals inside their own, on the paths and on the straight walks between.</summary>
 public class GeometryTests
 {
     const int Entrance = 1000;

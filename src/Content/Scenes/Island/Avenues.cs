@@ -11,11 +11,10 @@ static class Avenues
     public const float WalkWidth = 7;
 
     const float StreetWidth = 5.4f;
+    const float FurnitureSpacing = 13.25f;
 
     /// <summary>How far the paving reaches in under a fence, so that no sliver of lawn shows at the visitors' feet.</summary>
     const float UnderFence = 0.5f;
-
-    const float FurnitureSpacing = 13.25f;
 
     /// <summary>The longest way home, drawn out westward past the last group.</summary>
     static readonly Vector2[] NorthWalk = [new(-1000, Avenue.NorthWalkZ), .. Line("path_1008_1000")[2..6]];
@@ -32,10 +31,11 @@ static class Avenues
         float northZ = MathF.Max(At(NorthWalk, fenceX).Y, Avenue.NorthWalkZ);
         grounds.Square(new Outline(1, new(fenceX, Avenue.SouthWalkZ), avenue.South, avenue.At(northZ), new(fenceX, northZ)));
         grounds.Walk(WalkWidth, avenue.South, avenue.At(MathF.Max(avenue.North.Y, Avenue.NorthWalkZ)));
-        grounds.Walk(WalkWidth, avenue.South with { X = MathF.Min(grounds.MaxX, Avenue.Of(1).South.X) }, new(grounds.MinX, Avenue.SouthWalkZ));
+        float eastX = MathF.Min(grounds.MaxX, Avenue.Of(1).South.X);
+        grounds.Walk(WalkWidth, new(eastX, Avenue.SouthWalkZ), new(grounds.MinX, Avenue.SouthWalkZ));
         foreach (float z in avenue.Streets)
             grounds.Walk(StreetWidth, avenue.At(z), new(grounds.MinX, z));
-        grounds.Walk(WalkWidth, Clipped(NorthWalk, grounds.MinX, grounds.MaxX));
+        grounds.Walk(WalkWidth, Clipped(NorthWalk, grounds.MinX, MathF.Min(grounds.MaxX, NorthWalk[^1].X)));
     }
 
     /// <summary>Lamps and benches along the outer walks, and bunting over the mouth of each street.</summary>
@@ -68,7 +68,7 @@ static class Avenues
 
     /// <summary>The part between two values of x of a line that runs toward +x.</summary>
     static Vector2[] Clipped(Vector2[] line, float minX, float maxX) =>
-        [At(line, minX), .. line.Where(point => point.X > minX && point.X < maxX), .. maxX < line[^1].X ? [At(line, maxX)] : Array.Empty<Vector2>()];
+        [At(line, minX), .. line.Where(point => point.X > minX && point.X < maxX), At(line, maxX)];
 
     static Vector2 At(Vector2[] line, float x)
     {

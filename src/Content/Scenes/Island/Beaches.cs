@@ -23,7 +23,8 @@ static class Beaches
         foreach (var (shore, seaward) in grounds.Shore(spacing: 9))
         {
             float beach = Coast.BeachAt(shore);
-            var (onSand, inSurf, atSea) = (shore + seaward * beach * 0.45f, shore + seaward * (beach + 3), shore + seaward * dice.Range(24f, 60));
+            var (onSand, inSurf) = (shore + seaward * beach * 0.45f, shore + seaward * (beach + 3));
+            var atSea = shore + seaward * dice.Range(24f, 60);
             switch (dice.Range(0, 10))
             {
                 case < 3 when Claim(onSand, 2):

@@ -50,8 +50,9 @@ static class Coast
         return from step in Enumerable.Range(1, CrossingsPerCape)
                let turn = float.SinCosPi(0.5f * step / CrossingsPerCape)
                let x = fromX + length * turn.SinPi
+               let seaward = new Vector2(MathF.Sign(length) * turn.SinPi, turn.CosPi)
                orderby x
-               select new Crossing(new(x, middle - half * turn.CosPi), new(x, middle + half * turn.CosPi), new(MathF.Sign(length) * turn.SinPi, turn.CosPi));
+               select new Crossing(new(x, middle - half * turn.CosPi), new(x, middle + half * turn.CosPi), seaward);
     }
 
     static float Wobble(float x, int seed)

@@ -10,11 +10,12 @@ sealed class Footprints
 
     public void Add(Vector2 centre, float radius) => strips.Add((centre, centre, radius));
 
-    public void Add(IReadOnlyList<Vector2> line, float width) => strips.AddRange(line.Zip(line.Skip(1), (from, to) => (from, to, width / 2)));
+    public void Add(IReadOnlyList<Vector2> line, float width) =>
+        strips.AddRange(line.Zip(line.Skip(1), (from, to) => (from, to, width / 2)));
 
     public void Add(Outline outline, Vector2 origin = default) => areas.Add((outline, origin));
 
-    /// <summary>Whether a shape comes within <paramref name="reach"/> of the point; a negative reach asks if the point is that far inside.</summary>
+    /// <summary>Whether a shape comes within reach of the point; a negative reach asks if the point is that far inside one.</summary>
     public bool Reaches(Vector2 point, float reach)
     {
         foreach (var (from, to, radius) in strips)
@@ -28,7 +29,8 @@ sealed class Footprints
         foreach (var (outline, origin) in areas)
         {
             var local = point - origin;
-            if (Vector2.Distance(local, Vector2.Clamp(local, outline.Min, outline.Max)) <= MathF.Max(reach, 0) && outline.Distance(local) < reach)
+            bool isNear = Vector2.Distance(local, Vector2.Clamp(local, outline.Min, outline.Max)) <= MathF.Max(reach, 0);
+            if (isNear && outline.Distance(local) < reach)
                 return true;
         }
         return false;

@@ -22,10 +22,10 @@ static class Harbour
         var cafe = Avenues.Line(settings.AdvertVisitorOut)[^1];
         grounds.Put(Stalls.House((7, 5.6, 10), Palette.Cream, Palette.Teal), cafe + new Vector2(1, 1.5f), 7);
 
-        grounds.Square(Outline.Rectangle(192, 62, 222, 80, 4));
-        grounds.Put(Stalls.IceCream, (202, 75), 4);
-        grounds.Put(Furniture.CafeTable(Palette.Blue), (212, 75), 3);
-        grounds.Put(Furniture.CafeTable(Palette.Coral), (217, 68), 3);
+        grounds.Square(Outline.Rectangle(192, 60, 226, 81, 3));
+        grounds.Put(Stalls.IceCream, (208.5, 76), 4);
+        grounds.Put(Furniture.CafeTable(Palette.Blue), (217.5, 76), 3);
+        grounds.Put(Furniture.CafeTable(Palette.Coral), (214, 68), 3);
         grounds.Put(Furniture.Lamp, (190.5, 80), 1);
         grounds.Put(Furniture.Lamp, (190.5, 66), 1);
         grounds.Things.Bunting(new(190.5f, Furniture.LampHeight, 66), new(190.5f, Furniture.LampHeight, 80), Furniture.PartyColors);

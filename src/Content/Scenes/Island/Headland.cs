@@ -29,8 +29,9 @@ static class Headland
             for (int i = 0; i < crags; i++)
             {
                 var at = Vector2.Lerp(from, to, (i + 0.5f) / crags);
+                Vec3 size = (dice.Range(4.5f, 6), dice.Range(5, Height + 3), dice.Range(5f, 7));
                 if (at.X > TunnelX + 10 || MathF.Abs(at.Y) < 54)
-                    b.Crag(at.At(Level.Sea), (dice.Range(4.5f, 6), dice.Range(5, Height + 3), dice.Range(5f, 7)), Palette.Stone, turf, dice.Range(0, 100));
+                    b.Crag(at.At(Level.Sea), size, Palette.Stone, turf, dice.Range(0, 100));
             }
         }
 
@@ -53,7 +54,8 @@ static class Headland
     /// <summary>A brick vault under turf, whose mouth looks away from the camera.</summary>
     static void Portal(MeshBuilder b, double z, double halfWidth)
     {
-        Vec2[] vault = [(-halfWidth, -0.2), (-halfWidth, 6), (2.5 - halfWidth, 8.6), (halfWidth - 2.5, 8.6), (halfWidth, 6), (halfWidth, -0.2)];
+        Vec2[] vault =
+            [(-halfWidth, -0.2), (-halfWidth, 6), (2.5 - halfWidth, 8.6), (halfWidth - 2.5, 8.6), (halfWidth, 6), (halfWidth, -0.2)];
         using var mouth = b.At((TunnelX - 6, 0, z), yaw: 90);
         b.Plate(Outlines.Grown(vault, 0.7), 1.6, Palette.Brick);
         using (b.At((0, 0, 7)))

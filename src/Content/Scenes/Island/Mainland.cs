@@ -10,7 +10,8 @@ static class Mainland
 {
     const float CapeX = 318, CapeLength = 42;
 
-    static readonly Species[] Woods = [Trees.Round, Trees.Round, Trees.Light, Trees.Simple, Trees.Simple, Trees.Blossom, Trees.Cypress, Trees.Golden];
+    static readonly Species[] Woods =
+        [Trees.Round, Trees.Round, Trees.Light, Trees.Simple, Trees.Simple, Trees.Blossom, Trees.Cypress, Trees.Golden];
     static readonly Species[] Bushes = [Shrubs.Bush, Shrubs.Bush, Shrubs.RoseBush, Shrubs.BerryBush, Shrubs.GoldBush];
     static readonly Species[] Flowers = [Shrubs.Daisies, Shrubs.Poppies, Shrubs.Buttercups, Shrubs.Tuft];
 

@@ -44,8 +44,9 @@ static class Plaza
         for (int i = 0; i < lamps; i++)
         {
             float yaw = 360f * (i + 0.5f) / lamps;
-            grounds.Put(Furniture.Lamp, Around(yaw, 14.5f), 1);
-            grounds.Things.Bunting(Around(yaw, 14.5f).At(Furniture.LampHeight), Around(yaw + 360f / lamps, 14.5f).At(Furniture.LampHeight), Furniture.PartyColors);
+            var (lamp, next) = (Around(yaw, 14.5f), Around(yaw + 360f / lamps, 14.5f));
+            grounds.Put(Furniture.Lamp, lamp, 1);
+            grounds.Things.Bunting(lamp.At(Furniture.LampHeight), next.At(Furniture.LampHeight), Furniture.PartyColors);
         }
         foreach (float yaw in new[] { -60f, 0, 60, 110 })
             grounds.Put(Furniture.Bench, Around(yaw, 13.6f), 2, yaw + 180);
@@ -55,8 +56,8 @@ static class Plaza
 
     static void LandingPlace(Grounds grounds)
     {
-        float[] at = Array.ConvertAll(globalConfig.getInstace().AdvertFreeItemPos.Split(','), part => float.Parse(part, CultureInfo.InvariantCulture));
-        var centre = new Vector2(at[0], at[2]);
+        string[] at = globalConfig.getInstace().AdvertFreeItemPos.Split(',');
+        var centre = new Vector2(float.Parse(at[0], CultureInfo.InvariantCulture), float.Parse(at[2], CultureInfo.InvariantCulture));
         grounds.Walk(4, centre, centre + new Vector2(0, 14));
         grounds.Reserve(centre, PadRadius + 1.5f);
         using var pad = grounds.Things.At(centre.At(Level.Lawn));

@@ -35,7 +35,8 @@ static class Roads
                 grounds.Floor.Tile((RingWestX + 1.55 * stripe, Level.Marking, lane.Y), (0.85, 4), Palette.White);
         }
 
-        string[] footways = [settings.AdvertVisitorInto_2, settings.AdvertVisitorOut, settings.AdvertVisitorLeavePath, settings.EntryQueueObservePath];
+        string[] footways =
+            [settings.AdvertVisitorInto_2, settings.AdvertVisitorOut, settings.AdvertVisitorLeavePath, settings.EntryQueueObservePath];
         foreach (string name in footways)
             grounds.Walk(FootwayWidth, Avenues.Line(name));
         grounds.Put(Garage.Build(), Garage.Centre, 5);
@@ -54,7 +55,8 @@ static class Roads
             for (float start = Width / 2; start + DashLength < length - Width / 2; start += 2 * DashLength)
             {
                 var dash = from + along * start;
-                bool atCrossing = MathF.Abs(dash.X - RingWestX) < 1 && CarPark.LaneEntries.Any(lane => MathF.Abs(lane.Y - dash.Y + 1.3f) < 4.5f);
+                bool atCrossing = MathF.Abs(dash.X - RingWestX) < 1
+                    && CarPark.LaneEntries.Any(lane => MathF.Abs(lane.Y - dash.Y + 1.3f) < 4.5f);
                 if (!atCrossing && MathF.Abs(start + DashLength / 2 - length / 2) > 5)
                     grounds.Floor.Ribbon([dash, dash + along * DashLength], 0.4, Level.Marking, Palette.Lemon);
             }
@@ -64,6 +66,7 @@ static class Roads
     static void Arrow(MeshBuilder floor, Vector2 at, Vector2 direction)
     {
         using (floor.Facing(at.At(), direction.At()))
-            floor.Polygon([(-0.35, -2.4), (0.35, -2.4), (0.35, 0.4), (1.2, 0.4), (0, 2.6), (-1.2, 0.4), (-0.35, 0.4)], Level.Marking, Palette.White);
+            floor.Polygon(
+                [(-0.35, -2.4), (0.35, -2.4), (0.35, 0.4), (1.2, 0.4), (0, 2.6), (-1.2, 0.4), (-0.35, 0.4)], Level.Marking, Palette.White);
     }
 }

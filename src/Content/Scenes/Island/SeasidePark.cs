@@ -11,11 +11,13 @@ static class SeasidePark
     public static void Lay(Grounds grounds)
     {
         var sign = CarParkSign.Foot.OnGround();
-        grounds.FlowerBed(Outline.Rectangle(sign.X - 1.5f, sign.Y - 11, sign.X + 9, sign.Y + 11, 5), Palette.White, Palette.Rose, Palette.Sunflower);
+        grounds.FlowerBed(
+            Outline.Rectangle(sign.X - 1.5f, sign.Y - 11, sign.X + 9, sign.Y + 11, 5), Palette.White, Palette.Rose, Palette.Sunflower);
         grounds.Hedge(new(225, sign.Y + 13), new(225, 46));
         grounds.Hedge(new(225, sign.Y - 13), new(225, -47));
 
-        grounds.Walk(4.5f, new(246, -48), new(244, -20), new(246, 6), new(244, 34), new(252, 52), new(274, 54), new(286, 38), new(284, 8), new(246, 6));
+        grounds.Walk(4.5f,
+            new(246, -48), new(244, -20), new(246, 6), new(244, 34), new(252, 52), new(274, 54), new(286, 38), new(284, 8), new(246, 6));
         grounds.Walk(4.5f, new(246, -48), new(274, -48), new(284, -40), new(284, 8));
         grounds.Square(Outline.Rectangle(270, -40, 288, -8, 4));
         grounds.Put(Attractions.BigWheel(), (277, 0, -24), 11);

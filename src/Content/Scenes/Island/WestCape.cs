@@ -16,7 +16,8 @@ static class WestCape
     {
         var grounds = new Grounds([.. Coast.Cape(Seam - 12, -48), .. Coast.Stretch(Seam - 12, Seam)], seed: 9);
         grounds.Walk(Avenues.WalkWidth,
-            new(Seam, Avenue.SouthWalkZ), new(PromenadeX, Avenue.SouthWalkZ), new(PromenadeX, Avenue.NorthWalkZ), new(Seam, Avenue.NorthWalkZ));
+            new(Seam, Avenue.SouthWalkZ), new(PromenadeX, Avenue.SouthWalkZ),
+            new(PromenadeX, Avenue.NorthWalkZ), new(Seam, Avenue.NorthWalkZ));
         grounds.Square(Outline.Rectangle(PromenadeX - 12, -42, PromenadeX + 5, 50, 3));
         grounds.Square(Outline.Rectangle(PromenadeX, -74, Seam, 82, 0.5f));
 
@@ -47,7 +48,8 @@ static class WestCape
         {
             var color = Furniture.PartyColors[i % Furniture.PartyColors.Length];
             var hut = row.Add(Stalls.House((6, 5, 6), color.Lighter(0.6f), color).ToNode(gate.sceneobjectpath.Split('/')[^1]));
-            (hut.LocalPosition, hut.LocalRotation) = (new Vector3(PromenadeX - 8, Level.Paving, -35.5f + 10 * i + (i < 4 ? 0 : 9)), Space.Yaw(90));
+            hut.LocalPosition = new Vector3(PromenadeX - 8, Level.Paving, -35.5f + 10 * i + (i < 4 ? 0 : 9));
+            hut.LocalRotation = Space.Yaw(90);
         }
         return row;
     }

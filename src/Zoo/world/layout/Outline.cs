@@ -12,14 +12,10 @@ public sealed class Outline
         if (corners.Index().Any(corner => TurnAt(corners, corner.Index) < 0))
             throw new ArgumentException("The corners must run anticlockwise round a convex shape.", nameof(corners));
 
-        Corners = corners;
         Points = [.. corners.SelectMany((_, i) => Rounded(corners, i, cornerCut))];
         Min = Points.Aggregate(Vector2.Min);
         Max = Points.Aggregate(Vector2.Max);
     }
-
-    /// <summary>The corners before rounding.</summary>
-    public IReadOnlyList<Vector2> Corners { get; }
 
     /// <summary>The closed line itself; the last point joins the first.</summary>
     public IReadOnlyList<Vector2> Points { get; }

@@ -1,6 +1,6 @@
 namespace Game.Path.StraightLine;
 
-/// <summary>The paths that are drawn point by point, as (x, z). They hold over any path of the same name that the plan would give.</summary>
+/// <summary>The paths that are drawn point by point, as (x, z). They replace any planned path of the same name.</summary>
 static class DrawnPaths
 {
     // The three eight-point "upline" paths are not walked: point g is the anchor of ground parking group g.

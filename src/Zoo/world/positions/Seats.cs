@@ -2,7 +2,7 @@ using Game.Layout;
 
 namespace Game;
 
-/// <summary>Where visitors stand to watch, as (x, z): two staggered rows along the near fence, unless the seats are drawn by hand.</summary>
+/// <summary>Where visitors stand to watch, as (x, z): two staggered rows along the near fence, unless placed by hand.</summary>
 static class Seats
 {
     const float FrontRowGap = 2.4f;
