@@ -62,8 +62,8 @@ static class Fences
         {
             var middle = Outlines.Clockwise([.. line.Points]);
             var (outer, inner) = (Outlines.Grown(middle, width / 2), Outlines.Grown(middle, -width / 2));
-            b.Loft(
-                [.. Ring(outer, bottom), .. Ring(outer, top), .. Ring(inner, top), .. Ring(inner, bottom)], middle.Length, paint, Caps.None);
+            Vector3[] rings = [.. Ring(outer, bottom), .. Ring(outer, top), .. Ring(inner, top), .. Ring(inner, bottom)];
+            b.Loft(rings, middle.Length, paint, Caps.None);
 
             static IEnumerable<Vector3> Ring(Vec2[] points, double y) => points.Select(point => point.AtHeight(y));
         }

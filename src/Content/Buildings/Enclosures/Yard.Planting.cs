@@ -50,7 +50,7 @@ sealed partial class Yard
         Scatter([Habitat.HasLilies ? Shrubs.Reeds : Rocks.Pebbles], 0.16f * plenty, crowding: 1, (spot, radius) =>
             Math.Abs(spot.ToWater) < 0.5f && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
         if (Habitat.HasLilies)
-            Scatter([Shrubs.Lilies], 0.14f * plenty, crowding: 1.2f, (spot, radius) => spot.ToWater < -radius, DeepY);
+            Scatter([Shrubs.Lilies], 0.25f * plenty, crowding: 1.2f, (spot, radius) => spot.ToWater < -radius, DeepY);
         Scatter(Habitat.Cover, 0.6f * plenty, crowding: 1.2f, (spot, radius) =>
             spot.ToWater > 1.3f && spot.ToFence > 1 + radius && spot.ToWalk > BodyRoom / 2);
 

@@ -27,7 +27,7 @@ static class Forests
         Bank = Rgba.White,
         Rock = (0x7F8AA0, Snow),
         Trees = [Trees.SnowyFir],
-        Undergrowth = [Rocks.Snowy, sapling, Shrubs.BerryBush, sapling, Rocks.Stump],
+        Undergrowth = [Rocks.Snowy, sapling, Shrubs.BerryBush, Shrubs.SnowyBush, sapling, Rocks.Stump],
         Cover = [Rocks.Pebbles, Shrubs.TuftOf(0x7FA8A0)],
     };
 
@@ -50,7 +50,7 @@ static class Forests
     {
         Bank = Pebble,
         Trees = [Trees.Fir, Trees.Fir, Trees.Birch],
-        Undergrowth = [Shrubs.BerryBush, Rocks.Mossy, sapling, Shrubs.Bush, Rocks.Stump],
+        Undergrowth = [Shrubs.BerryBush, Rocks.Mossy, sapling, Shrubs.Bush, Rocks.Log],
         Cover = [Shrubs.Tuft, Shrubs.Violets, Shrubs.Tuft, Shrubs.Toadstools],
     };
 

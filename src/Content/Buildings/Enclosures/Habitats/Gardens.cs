@@ -53,7 +53,9 @@ static class Gardens
         yard.Pool(6, 15, (20, 24));
         yard.Pool(4, -14, (19, 20));
         yard.Put(Castle, -16.4, -3);
-        yard.Put(Boat, 15, -27, from: 2, turn: 30);
+        yard.Put(Islet, 14.5, -10);
+        yard.Put(Islet, -9, 12.5, scale: 0.7, turn: 120);
+        yard.Put(Boat, 14, -18.5, from: 2, turn: 30);
         yard.Put(Gazebo, -15.5, -24, from: 3);
         yard.Put(Fountain, 3.5, 12.5, from: 4);
     })

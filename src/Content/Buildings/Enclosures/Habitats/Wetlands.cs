@@ -50,7 +50,7 @@ static class Wetlands
     {
         Water = 0x62D2D0,
         Trees = [Trees.Mangrove, Trees.Palm, Trees.Mangrove, Trees.Willow],
-        Undergrowth = [Shrubs.Fern, Shrubs.Reeds, Rocks.Mossy, Shrubs.BigLeaf, Shrubs.DarkBush, Rocks.Stump],
+        Undergrowth = [Shrubs.Fern, Shrubs.Reeds, Rocks.Mossy, Shrubs.BigLeaf, Shrubs.DarkBush, Rocks.Log],
         Cover = [Shrubs.Tuft],
         HasLilies = true,
     };

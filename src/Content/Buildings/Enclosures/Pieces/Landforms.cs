@@ -128,6 +128,14 @@ static class Landforms
                 Paint.Topped(top, side, 0.8), 5, 2);
     });
 
+    public static readonly Piece Islet = new(3, (b, yard) =>
+    {
+        using (b.Rough(0.1))
+            b.Lathe(default, [(3.2, 0), (2.6, 0.5), (1.6, 0.8)], Paint.Band(0, 0.45, yard.Habitat.Bank, yard.Habitat.Ground), 9);
+        Shrubs.RoseBush.Plant(b, (0.6, 0.6, -0.4), 0.85);
+        Shrubs.Reeds.Plant(b, (-1.8, 0.3, 0.8), 0.8);
+    });
+
     public static readonly Piece Geyser = new(3, (b, yard) =>
     {
         b.Lathe(default, [(3.2, 0), (2.8, 0.6), (2, 0.7), (1.5, 1.6), (1, 1.5)],
