@@ -32,6 +32,18 @@ public sealed class EnclosureTests
     }
 
     [Fact]
+    public void SwansNeverLeaveTheWater()
+    {
+        var site = Site.Of(1020);
+        var water = Place(site, 1).GetAllInChildren<MeshView>().Single(view => view.Mesh.Material == Material.Water).Mesh;
+        var triangles = water.Indices.ToArray().Select(index => water.Vertices[index].Position.OnGround()).Chunk(3).ToList();
+        var course = StepsOf(site).SelectMany(step => new[] { step.From, (step.From + step.To) / 2, step.To });
+
+        Assert.All(course, point => Assert.Contains(triangles, corners =>
+            Enumerable.Range(0, 3).All(i => Ground.Cross(corners[(i + 1) % 3] - corners[i], point - corners[i]) <= 0)));
+    }
+
+    [Fact]
     public void EnclosuresThatShareAModelGetTheirOwnLandscapes()
     {
         var (kangaroos, monkeys) = (Site.Of(1011), Site.Of(1012));

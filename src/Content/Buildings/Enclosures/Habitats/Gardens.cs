@@ -52,6 +52,7 @@ static class Gardens
         // The swans never leave the water, so the lake reaches the fence wherever they swim.
         yard.Pool(6, 15, (20, 24));
         yard.Pool(4, -14, (19, 20));
+        yard.Pool(-3, -4, (11.5, 13));
         yard.Put(Castle, -16.4, -3);
         yard.Put(Islet, 14.5, -10);
         yard.Put(Islet, -9, 12.5, scale: 0.7, turn: 120);
