@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tools;
+using Tools.Bench;
 using Tools.Shots;
 
 Content.Catalog.Register();
@@ -7,6 +8,7 @@ Content.Catalog.Register();
 RootCommand dev = new("Development tools of Bramble Zoo.")
 {
     new ShotsCommand(),
+    new BenchCommand(),
     new SoundsCommand(),
 };
 return dev.Parse(args).Invoke();

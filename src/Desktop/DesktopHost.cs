@@ -7,13 +7,25 @@ using SDL;
 namespace Desktop;
 
 /// <summary>Runs the engine in the window, on the real clock.</summary>
-public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(store, Random.Shared.Next())
+public sealed class DesktopHost : Host
 {
-    readonly FrameRenderer renderer = new(window);
+    readonly GameWindow window;
+    long lastFrame = Stopwatch.GetTimestamp();
+
+    public DesktopHost(GameWindow window, IPrefsStore store, int seed) : base(store, seed)
+    {
+        this.window = window;
+        Renderer = new FrameRenderer(window);
+        FitScreen();
+    }
+
+    public FrameRenderer Renderer { get; }
 
     public override DateTime Now => DateTime.Now;
 
     public override SystemLanguage Language { get; } = DeviceLanguage.Detect();
+
+    bool IsAsleep => (IsPaused || !HasFocus) && !Device.RunsInBackground;
 
     /// <summary>Loads the first scene and runs frames until the game, the window or a signal asks to quit.</summary>
     public void Run(string firstScene)
@@ -23,11 +35,16 @@ public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(sto
         var events = new WindowEvents(window, this);
         try
         {
-            FitScreen();
             Scene.Load(firstScene);
             if (Device.KeepsScreenAwake)
                 SDL3.SDL_DisableScreenSaver();
-            RunFrames(events);
+            for (events.Poll(); !QuitRequested; events.Poll())
+            {
+                if (IsAsleep)
+                    Sleep(events);
+                else
+                    RunFrame();
+            }
         }
         finally
         {
@@ -36,33 +53,27 @@ public sealed class DesktopHost(GameWindow window, IPrefsStore store) : Host(sto
         }
     }
 
-    bool IsAsleep => (IsPaused || !HasFocus) && !Device.RunsInBackground;
-
-    void RunFrames(WindowEvents events)
+    /// <summary>Steps by the real time since the last frame, draws, and waits out the rest of the frame.</summary>
+    public void RunFrame()
     {
-        long lastFrame = Stopwatch.GetTimestamp();
-        for (events.Poll(); !QuitRequested; events.Poll())
-        {
-            if (IsAsleep)
-            {
-                if (events.Wait())
-                    Paint();
-                lastFrame = Stopwatch.GetTimestamp();
-                continue;
-            }
-
-            long thisFrame = Stopwatch.GetTimestamp();
-            Step((float)Stopwatch.GetElapsedTime(lastFrame, thisFrame).TotalSeconds);
-            lastFrame = thisFrame;
-            Paint();
-            HoldFrameRate(thisFrame);
-        }
+        long thisFrame = Stopwatch.GetTimestamp();
+        Step((float)Stopwatch.GetElapsedTime(lastFrame, thisFrame).TotalSeconds);
+        lastFrame = thisFrame;
+        Paint();
+        HoldFrameRate(thisFrame);
     }
 
-    void Paint()
+    public void Paint()
     {
-        renderer.Draw(FitScreen());
+        Renderer.Draw(FitScreen());
         window.Present();
+    }
+
+    void Sleep(WindowEvents events)
+    {
+        if (events.Wait())
+            Paint();
+        lastFrame = Stopwatch.GetTimestamp();
     }
 
     Surface FitScreen()

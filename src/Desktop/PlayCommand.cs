@@ -29,7 +29,7 @@ sealed class PlayCommand : RootCommand
             using var folder = DataFolder.Open(given.GetValue(dataDir));
             using var log = new LogFile(folder.Path);
             using var window = new GameWindow();
-            var host = new DesktopHost(window, new FileStore(folder.Path));
+            var host = new DesktopHost(window, new FileStore(folder.Path), Random.Shared.Next());
             using var audio = AudioDevice.Open();
             Log.Written += log.Write;
             Notices.Posted += notice => Console.Error.WriteLine(notice);
