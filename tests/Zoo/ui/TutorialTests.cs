@@ -64,6 +64,7 @@ public class TutorialTests
     {
         var host = RunningZoo.Start();
         host.PlayTutorial(stop: () => Step == 18);
+        host.Run(1);
 
         var visitor = Assert.IsType<EntityVisitor>(UIGuidePage.Current.entity);
         Assert.InRange(Vector2.Distance(Camera.Main!.ToScreen(visitor.position), Screen.Size / 2), 0, 20);

@@ -76,7 +76,9 @@ public sealed partial class UIGuidePage
                 StepAside();
                 break;
 
+            // These speak of a building, so the camera draws back to show it.
             case 4 or 11 or 18:
+                StopFollowing();
                 Say();
                 PauseGame(true);
                 break;
