@@ -6,10 +6,10 @@ namespace Content.Buildings;
 /// <summary>The board that counts the free places. Its node stands in the middle of the car park, all of which can be tapped.</summary>
 static class CarParkSign
 {
-    public static readonly Vector3 Foot = new(225.5f, 0, -22);
+    public static readonly Vector3 Foot = new(226.5f, 0, 0);
 
     static readonly Vector3 CarParkCentre = new(200, 0, 0);
-    static readonly Vector3 BoardCentre = new(0, 11, 0);
+    static readonly Vector3 BoardCentre = new(0, 9, 0);
     const float Tilt = -25;
 
     public static Node Build()
@@ -17,7 +17,7 @@ static class CarParkSign
         var offset = Foot - CarParkCentre;
         var b = new MeshBuilder();
         using var placed = b.At(offset, yaw: 90);
-        b.Mirror(() => b.Block((5.5, 0, -0.4), (0.9, 9, 0.9), Palette.Steel));
+        b.Mirror(() => b.Block((5.5, 0, -0.4), (0.9, 7, 0.9), Palette.Steel));
         using var tilted = b.Turned(BoardCentre, pitch: Tilt);
         b.RoundedBox(default, (17, 7.8, 1.2), 0.5, Palette.White);
         b.Box((4.9, 0, 0.4), (5.8, 6.4, 0.6), Palette.Blue);

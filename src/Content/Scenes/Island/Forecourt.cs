@@ -29,8 +29,8 @@ static class Forecourt
         Wall(grounds, GateCentre.Y + Gate.HalfWidth, 101);
         Wall(grounds, -95, -80);
 
-        grounds.FlowerBed(
-            new Outline(3, new(121.5f, 17), new(126.5f, 17), new(136, 44), new(121.5f, 44)), Palette.Sunflower, Palette.Coral, Palette.White);
+        var wedge = new Outline(3, new(121.5f, 17), new(126.5f, 17), new(136, 44), new(121.5f, 44));
+        grounds.FlowerBed(wedge, Palette.Sunflower, Palette.Coral, Palette.White);
         grounds.FlowerBed(Outline.Rectangle(121.5f, -62, 126.5f, -36, 2), Palette.Pink, Palette.White);
 
         grounds.Circus(new(150, -55), 12);

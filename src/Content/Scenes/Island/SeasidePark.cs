@@ -12,7 +12,7 @@ static class SeasidePark
     {
         var sign = CarParkSign.Foot.OnGround();
         grounds.FlowerBed(
-            Outline.Rectangle(sign.X - 1.5f, sign.Y - 11, sign.X + 9, sign.Y + 11, 5), Palette.White, Palette.Rose, Palette.Sunflower);
+            Outline.Rectangle(sign.X - 2.5f, sign.Y - 11, sign.X + 9, sign.Y + 11, 5), Palette.White, Palette.Rose, Palette.Sunflower);
         grounds.Hedge(new(225, sign.Y + 13), new(225, 46));
         grounds.Hedge(new(225, sign.Y - 13), new(225, -47));
 
@@ -23,7 +23,7 @@ static class SeasidePark
         grounds.Put(Attractions.BigWheel(), (277, 0, -24), 11);
         grounds.Put(Stalls.Drinks, (274, -2), 4);
         grounds.Put(Stalls.Gazebo(Palette.Purple), (257, -3), 6);
-        grounds.Put(Furniture.PicnicTable, (235, 8), 4, yaw: 20);
+        grounds.Put(Furniture.PicnicTable, (235, -26), 4, yaw: 20);
         grounds.Put(Furniture.PicnicTable, (234, 30), 4, yaw: -15);
 
         var pond = new Vector2(265, 30);
