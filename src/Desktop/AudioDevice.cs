@@ -23,6 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Returns null on a machine that can't play sound; the game then runs silently.</summary>
     public static AudioDevice? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -40,6 +41,17 @@ public sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         Mixer.Output = null;
+    }
+
+    /// <summary>On a machine with no sound card, ALSA would fill the terminal with its search for one.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa) || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -96,7 +96,7 @@ sealed class Benchmark(GameWindow window, IPrefsStore store)
         Camera.PointAtScreenUpCenter(Scene.Require("damen_02").Position);
         PageMgr.ShowPage<UIEntryPage>();
         DrawFrames();
-        var button = Hands.Find("Ticket/Button").ScreenArea.Center;
+        var button = Hands.Find("TicketPrice/Button").ScreenArea.Center;
         host.PressPointer(button);
         var samples = DrawFrames();
         host.ReleasePointer(button);
