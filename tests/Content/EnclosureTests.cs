@@ -8,7 +8,7 @@ namespace Tests.ContentTests;
 
 public sealed class EnclosureTests
 {
-    const float AnkleHeight = 1.9f, BackHeight = 4, HalfBodyWidth = 1.5f;
+    const float AnkleHeight = 1.9f, BackHeight = 4, HalfBodyWidth = 2;
 
     readonly HeadlessHost host = new();
 

@@ -51,7 +51,7 @@ sealed partial class Yard
         {
             var (x, z) = (dice.Range(Fence.Min.X + 5, Fence.Max.X - 5), dice.Range(Fence.Min.Y + 5, Fence.Max.Y - 5));
             ground.Polygon(
-                Fenced(Blob(x, z, (dice.Range(2f, 4), dice.Range(2.5f, 5)), 5), 3), MottleY, Habitat.Ground.Mix(Habitat.Verge, 0.35f));
+                Fenced(Blob(x, z, (dice.Range(2f, 4), dice.Range(2.5f, 5)), 5), 3), MottleY, Habitat.Ground.Mix(Habitat.Verge, 0.2f));
         }
     }
 

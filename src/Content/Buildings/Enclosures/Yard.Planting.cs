@@ -5,7 +5,10 @@ namespace Content.Buildings.Enclosures;
 
 sealed partial class Yard
 {
-    const float SpotSpacing = 1.2f, LeastGroveRadius = 2.4f;
+    const float SpotSpacing = 1.2f;
+
+    /// <summary>Groves stand in only for buildings this wide and this near the far fence.</summary>
+    const float LeastGroveRadius = 2.4f, GroveBelt = 8;
 
     /// <summary>Trees keep to a belt along the back and sides, and leave the middle and the front to the animals.</summary>
     const float TreeBelt = 6.5f, OpenFront = 9;
@@ -26,7 +29,7 @@ sealed partial class Yard
     float PlantSize => IsGiant ? 1.45f : 1;
 
     /// <summary>How far from its walk an animal's body reaches.</summary>
-    float BodyRoom => IsGiant ? 5.5f : 2.2f;
+    float BodyRoom => IsGiant ? 6 : 2.9f;
 
     /// <summary>Fills the place of a building that a later stage brings.</summary>
     void PlantGrove(Vector2 place)
@@ -43,7 +46,7 @@ sealed partial class Yard
 
         Scatter(Habitat.Trees, 0.25f * plenty, crowding: 0.6f, (spot, radius) =>
             spot.ToWater > 0.8f && spot.ToFence > radius * 0.7f && spot.ToFence < TreeBelt * PlantSize
-            && spot.ToWalk > BodyRoom + radius * 0.85f && spot.Place.X < Fence.Max.X - OpenFront
+            && spot.ToWalk > BodyRoom + radius * 0.75f && spot.Place.X < Fence.Max.X - OpenFront
             && HidesNothing(spot.Place + behindCrown * PlantSize));
         Scatter(Habitat.Undergrowth, 0.5f * plenty, crowding: 0.75f, (spot, radius) =>
             spot.ToWater > 1 && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
@@ -51,14 +54,14 @@ sealed partial class Yard
             Math.Abs(spot.ToWater) < 0.5f && spot.ToFence > radius && spot.ToWalk > BodyRoom + radius);
         if (Habitat.HasLilies)
             Scatter([Shrubs.Lilies], 0.25f * plenty, crowding: 1.2f, (spot, radius) => spot.ToWater < -radius, DeepY);
-        Scatter(Habitat.Cover, 0.6f * plenty, crowding: 1.2f, (spot, radius) =>
-            spot.ToWater > 1.3f && spot.ToFence > 1 + radius && spot.ToWalk > BodyRoom / 2);
+        Scatter(Habitat.Cover, 0.42f * plenty, crowding: 1.2f, (spot, radius) =>
+            spot.ToWater > 1.3f && spot.ToFence > 1 + radius && spot.ToWalk > BodyRoom);
 
         float ToWalk(Vector2 place) =>
             steps.Aggregate(float.MaxValue, (least, step) => Math.Min(least, Ground.DistanceToSegment(place, step.From, step.To)));
 
         bool HidesNothing(Vector2 hidden) =>
-            ToWalk(hidden) > BodyRoom + 1 && sights.All(sight => Vector2.Distance(hidden, sight.Centre) > sight.Radius + 1);
+            ToWalk(hidden) > BodyRoom && sights.All(sight => Vector2.Distance(hidden, sight.Centre) > sight.Radius + 1);
     }
 
     Spot[] FindSpots(Func<Vector2, float> toWalk)

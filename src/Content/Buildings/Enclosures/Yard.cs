@@ -64,7 +64,7 @@ sealed partial class Yard(Site site, int stage)
             using (solids.At((x, 0, z), Frontward + turn, scale))
                 piece.Draw(solids, this);
         }
-        else if (x < Fence.Min.X + 2 * TreeBelt * PlantSize && piece.Radius * scale > LeastGroveRadius)
+        else if (x < Fence.Min.X + GroveBelt * PlantSize && piece.Radius * scale > LeastGroveRadius)
             PlantGrove(place);
     }
 

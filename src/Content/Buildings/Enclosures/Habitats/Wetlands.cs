@@ -21,8 +21,8 @@ static class Wetlands
         yard.Put(Meat, 17.5, 5, turn: -20);
         yard.Put(Ball, 13.5, 10.5, from: 2);
         yard.Put(Ruin, -18, 18, from: 2);
-        yard.Put(Torch, -11.5, 7.3, from: 3);
-        yard.Put(Torch, -13, -2.6, from: 3);
+        yard.Put(Torch, -15.5, 10.4, from: 3);
+        yard.Put(Torch, -15.5, -3.6, from: 3);
         yard.Put(Awning, -1, 19, from: 4, scale: 0.85, turn: 15);
     })
     {
