@@ -13,6 +13,7 @@ static class Wetlands
     public static readonly Habitat Tigers = new(0x8CCF55, 0x4FA84A, Red, yard =>
     {
         yard.Trail(Sand, 3.6, (-14, 3), (-4, 4), (6, 2), (13, -9), (21, -19));
+        yard.Clearing(Sand, -5, 16, (7, 4.5));
         yard.Pool(-9.5, -16, (5.5, 6.5));
         yard.Stream(3.6, (-9, -17), (-2, -21), (6, -19.5), (10, -24));
         yard.Pool(10, -23, (5, 3.6));
@@ -23,7 +24,7 @@ static class Wetlands
         yard.Put(Ruin, -18, 18, from: 2);
         yard.Put(Torch, -15.5, 10.4, from: 3);
         yard.Put(Torch, -15.5, -3.6, from: 3);
-        yard.Put(Awning, -1, 19, from: 4, scale: 0.85, turn: 15);
+        yard.Put(Awning, -2, 19.8, from: 4, scale: 0.72, turn: 15);
     })
     {
         Trees = [Trees.Palm, Trees.BambooClump, Trees.Dark, Trees.Palm, Trees.BambooClump],
