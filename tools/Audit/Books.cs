@@ -29,7 +29,7 @@ static class Books
             yield return Same($"Visitors checking in at {booth}", Math.Min(checkingIn, 1), checkingIn);
             yield return Same(
                 $"Reservations at {booth}",
-                gate.visitorQueue.Count(id => id == EntryGate.Reserved),
+                gate.visitorQueue.Count(id => id == GameConst.Place_Holder_ID),
                 own.Count(visitor => visitor.State == VisitorState.GotoZooEntry));
         }
     }
@@ -43,7 +43,7 @@ static class Books
     static IEnumerable<Entry> Parking(List<EntityMovable> actors, List<EntityVisitor> visitors)
     {
         var park = RunningZoo.Module<ParkingCenter>();
-        var spaces = park.groundParking.Spaces;
+        var spaces = park.groundParking.Spaces.ToList();
         var groundCars = actors.OfType<EntityGroundParkingCar>().ToList();
         var drivers = visitors.FindAll(visitor => visitor.FuncType != EntityFuncType.Visitor_From_Ship);
         int comingToGround = groundCars.Count(car => car.State == InParkingSpace);

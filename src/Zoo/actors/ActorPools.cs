@@ -11,6 +11,7 @@ static class ActorPools
     {
         EntityFuncType.VisitorCar_EnterZoo or EntityFuncType.VisitorCar_LeaveZoo => EntityVisitorCar.pool.New(),
         EntityFuncType.GroundParkingCar => EntityGroundParkingCar.pool.New(),
+        EntityFuncType.Shuttle => EntityShuttle.pool.New(),
         EntityFuncType.Ship => EntityShip.pool.New(),
         EntityFuncType.Animal_Wander => EntityAnimalWander.pool.New(),
         EntityFuncType.Visitor_From_Car or EntityFuncType.Visitor_From_Ship or EntityFuncType.Visitor_From_GroundParking =>
@@ -27,6 +28,9 @@ static class ActorPools
                 break;
             case EntityGroundParkingCar car:
                 EntityGroundParkingCar.pool.Delete(car);
+                break;
+            case EntityShuttle shuttle:
+                EntityShuttle.pool.Delete(shuttle);
                 break;
             case EntityShip ship:
                 EntityShip.pool.Delete(ship);
@@ -47,6 +51,7 @@ static class ActorPools
         EntityVisitorCar.pool.RecoveryAll();
         EntityVisitor.pool.RecoveryAll();
         EntityAnimalWander.pool.RecoveryAll();
+        EntityShuttle.pool.RecoveryAll();
         EntityShip.pool.RecoveryAll();
         EntityGroundParkingCar.pool.RecoveryAll();
     }

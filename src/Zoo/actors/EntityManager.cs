@@ -88,10 +88,7 @@ public sealed class EntityManager : Singleton<EntityManager>
         ApplyAdditions();
         entityMovableRemoves.Clear();
         foreach (var entity in entityMovables.Values)
-        {
-            ReturnSceneObject(entity);
-            ActorPools.Return(entity);
-        }
+            Release(entity);
         entityMovables.Clear();
         ActorPools.RecoveryAll();
     }
@@ -115,6 +112,12 @@ public sealed class EntityManager : Singleton<EntityManager>
         foreach (var entity in entityMovableAdds)
             entityMovables.Add(entity.entityID, entity);
         entityMovableAdds.Clear();
+    }
+
+    static void Release(EntityMovable entity)
+    {
+        ReturnSceneObject(entity);
+        ActorPools.Return(entity);
     }
 
     static void ReturnSceneObject(EntitySceneObject entity)

@@ -28,8 +28,10 @@ public abstract class SteeredActor : Actor
     {
         position = path[0];
         LookAt(path[Math.Min(1, path.Count - 1)]);
-        GetTrans().Rotation = rotation;
+        SnapBody();
     }
+
+    protected void SnapBody() => GetTrans().Rotation = rotation;
 
     protected void SwingBody(float degreesPerSecond, int deltaTimeMS)
     {

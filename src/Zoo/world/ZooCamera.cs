@@ -57,6 +57,8 @@ public sealed class ZooCamera : FingerCamera
             MoveOverGround(cross);
             return;
         }
+        if (dragType != DragType.NormalPlus)
+            throw new NotSupportedException($"不支持滑动类型{dragType}");
 
         var along = (edgeEnd - edgeStart).Normalized();
         dragSmoothDir = (EdgeLeavingCornerAt(cross) ?? (Vector2.Dot(along, heading) < 0 ? -along : along)) * crossSensitivity;
@@ -70,7 +72,8 @@ public sealed class ZooCamera : FingerCamera
     public override void SetRange()
     {
         base.SetRange();
-        SetRangPos(Scene.Require("camer_range/game_pos_range"), editorCamLeftDownPos, gameCamLeftUpPos, gameCamRightUpPos, editorCamRightDownPos);
+        var markers = Scene.Require("camer_range/game_pos_range");
+        SetRangPos(markers, editorCamLeftDownPos, gameCamLeftUpPos, gameCamRightUpPos, editorCamRightDownPos);
     }
 
     protected override void OnDestroy()

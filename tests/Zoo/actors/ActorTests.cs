@@ -105,7 +105,7 @@ public class ActorTests
 
         var gates = RunningZoo.Module<EntryGateModule>().EntryGates;
         Assert.Equal([8571, 8823, 9836], gates.Select(gate => gate.checkInCDVal));
-        Assert.Equal(30, RunningZoo.Module<ParkingCenter>().groundParking.Spaces.Count);
+        Assert.Equal(30, RunningZoo.Module<ParkingCenter>().groundParking.Spaces.Count());
         Assert.Equal(4, RunningZoo.Module<LittleZooModule>().LittleZoos.First().maxLenthOfVisitQueue);
         Assert.Equal([1001, 1002, 1003, 1004, 1005], ledger.Visits.Keys.Order());
         Assert.NotNull(Scene.Find("LittleZoo/1011"));

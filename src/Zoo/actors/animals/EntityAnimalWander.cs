@@ -20,6 +20,7 @@ public sealed class EntityAnimalWander : SteeredActor
 
     readonly Subscriptions handlers;
     readonly SimpleParticle sp = new();
+    bool isPlayWalk = true;
     bool isStopWander;
 
     /// <summary>How long it rests, and how long it has rested.</summary>
@@ -34,12 +35,12 @@ public sealed class EntityAnimalWander : SteeredActor
     /// <summary>Becomes the given animal and sets off on its walk.</summary>
     public void Wander(int animalID)
     {
-        var row = animalupConfig.Row(this.animalID = animalID);
-        var walk = PathManager.GetInstance().RequirePath(row.walkingpath);
+        var row = animalupConfig.Row(animalID);
+        this.animalID = animalID;
         moveSpeed = row.animalwanderspeed;
-        PlaceAtStartOf(walk);
-        pathWander.Init(this, walk, moveSpeed);
+        pathWander.Init(this, PathManager.GetInstance().RequirePath(row.walkingpath), moveSpeed);
         Active();
+        SnapBody();
     }
 
     public override void Active()
@@ -64,21 +65,24 @@ public sealed class EntityAnimalWander : SteeredActor
 
         pathWander.Tick(deltaTimeMS);
         SwingBody(TurnDegreesPerSecond, deltaTimeMS);
-        if (isStopWander)
-        {
-            stopWanderAm += deltaTimeMS;
-            if (stopWanderAm >= stopWanderMS)
-                Walk();
-        }
-        else if (!anim.IsRunning())
-        {
+        if (isPlayWalk && !anim.IsRunning())
             anim.Play(Clips.walkName);
-        }
+        if (!isStopWander)
+            return;
+        stopWanderAm += deltaTimeMS;
+        if (stopWanderAm >= stopWanderMS)
+            Walk();
+    }
+
+    void Reset()
+    {
+        (isPlayWalk, isStopWander) = (true, false);
+        stopWanderMS = stopWanderAm = 0;
     }
 
     void Walk()
     {
-        isStopWander = false;
+        Reset();
         pathWander.Run();
         anim.Play(Clips.walkName);
     }
@@ -91,7 +95,8 @@ public sealed class EntityAnimalWander : SteeredActor
         pathWander.Stop();
         string clip = Clips.GetRandomName();
         anim.Play(clip);
-        (isStopWander, stopWanderAm, stopWanderMS) = (true, 0, Math_F.FloatToInt1000(anim.GetClipLength(clip)));
+        (isPlayWalk, isStopWander) = (false, true);
+        stopWanderMS = Math_F.FloatToInt1000(anim.GetClipLength(clip));
     }
 
     void OnAnimalPlayLevelUpEffect(MessageInt message)
@@ -101,7 +106,9 @@ public sealed class EntityAnimalWander : SteeredActor
 
         var effects = PoolManager.GetInstance().GetSceneObjectPool(animalupConfig.Row(animalID).levelupeffect);
         var effect = effects.New();
-        (effect.Position, effect.Rotation, effect.LocalScale) = (position, rotation, GetTrans().WorldScale);
+        effect.Position = position;
+        effect.Rotation = rotation;
+        effect.LocalScale = GetTrans().WorldScale;
         sp.Play(effect);
 
         // Returning it doesn't hide it, so it plays out where it is.

@@ -14,26 +14,29 @@ public sealed class StateShipGoto : ActorState
     {
         ship = machine.ownerEntity;
         OnArrivalOf(ship.followPath, () => isArrivedZoo = true);
-        LeaveFor((int)ShipState.Goback, () => isArrivedZoo && IsEmpty);
+        LeaveFor((int)ShipState.Goback, () => isToStateGoback);
     }
 
-    bool IsEmpty => spawnVisitorNum >= ship.maxSpawnVisitorNum;
+    bool isToStateGoback => isArrivedZoo && spawnVisitorNum >= ship.maxSpawnVisitorNum;
+
+    int getOffInterval => ship.visitorGetOffInterval;
 
     public override void Tick(int deltaTimeMS)
     {
-        if (!isArrivedZoo || IsEmpty)
+        if (!isArrivedZoo || isToStateGoback)
             return;
         getOffAccumulativeTime += deltaTimeMS;
-        if (getOffAccumulativeTime < ship.visitorGetOffInterval)
+        if (getOffAccumulativeTime < getOffInterval)
             return;
-        getOffAccumulativeTime -= ship.visitorGetOffInterval;
+        getOffAccumulativeTime -= getOffInterval;
         spawnVisitorNum++;
         SpawnVisitorFromCar.Send(VisitorStage.GotoZoo, EntityFuncType.Visitor_From_Ship);
     }
 
     protected override void OnEnter()
     {
-        (isArrivedZoo, spawnVisitorNum, getOffAccumulativeTime) = (false, 0, 0);
+        isArrivedZoo = false;
+        spawnVisitorNum = getOffAccumulativeTime = 0;
         ship.Sail(EntityShip.Route);
     }
 }

@@ -12,7 +12,12 @@ public sealed partial class EntityVisitor
     /// <summary>Marks the walk in progress, or else the next, as the one at whose end the visitor is gone.</summary>
     public void VanishAtEndOfWalk() => isOnLastWalk = true;
 
-    void Appear() => (grown, isOnLastWalk, GetTrans().LocalScale) = (0, false, Vector3.Zero);
+    void Appear()
+    {
+        grown = 0;
+        isOnLastWalk = false;
+        GetTrans().LocalScale = Vector3.Zero;
+    }
 
     void ScaleBody(int deltaTimeMS)
     {

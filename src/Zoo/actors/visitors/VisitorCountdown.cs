@@ -9,7 +9,8 @@ namespace Game;
 sealed class VisitorCountdown(Func<Node> fetchBar, int maxUpdateUIDuration = 0)
 {
     readonly IntCD countdown = new(0);
-    (Node SceneObject, Picture Image)? bar;
+    Node? visitCDSceneObject;
+    Picture? image_VisitCD;
     int accumulativeUpdateUITime;
 
     public int LengthMS => countdown.org;
@@ -26,12 +27,9 @@ sealed class VisitorCountdown(Func<Node> fetchBar, int maxUpdateUIDuration = 0)
             ShowBar();
     }
 
-    /// <summary>True in the one tick in which the wait ends.</summary>
+    /// <summary>True once the wait is over.</summary>
     public bool Tick(int deltaTimeMS)
     {
-        if (!countdown.IsRunning())
-            return false;
-
         countdown.Tick(deltaTimeMS);
         if (countdown.IsFinish())
         {
@@ -39,26 +37,28 @@ sealed class VisitorCountdown(Func<Node> fetchBar, int maxUpdateUIDuration = 0)
             return true;
         }
 
-        var image = bar?.Image ?? ShowBar();
+        var image = image_VisitCD ?? ShowBar();
         accumulativeUpdateUITime += deltaTimeMS;
         if (accumulativeUpdateUITime >= maxUpdateUIDuration)
-            (image.Fill, accumulativeUpdateUITime) = (1 - (float)countdown.cd / countdown.org, 0);
+        {
+            image.Fill = 1 - (float)countdown.cd / countdown.org;
+            accumulativeUpdateUITime = 0;
+        }
         return false;
     }
 
     public void Stop()
     {
         countdown.Stop();
-        bar?.SceneObject.Position = Const.Invisible_Postion;
-        bar = null;
+        visitCDSceneObject?.Position = Const.Invisible_Postion;
+        (visitCDSceneObject, image_VisitCD) = (null, null);
     }
 
     Picture ShowBar()
     {
-        var sceneObject = fetchBar();
-        var image = SceneUIArray.FillOf(sceneObject);
-        image.Fill = 0;
-        bar = (sceneObject, image);
-        return image;
+        visitCDSceneObject = fetchBar();
+        image_VisitCD = SceneWidgets.FillOf(visitCDSceneObject);
+        image_VisitCD.Fill = 0;
+        return image_VisitCD;
     }
 }

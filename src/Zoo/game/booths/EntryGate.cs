@@ -6,7 +6,7 @@ namespace Game;
 public sealed class EntryGate(int entryID, int level, int checkInCDVal, string pathName, int maxNumOfQueues)
 {
     const int Free = Const.Invalid_Int;
-    public const int Reserved = -2;
+    const int Reserved = GameConst.Place_Holder_ID;
 
     public readonly int entryID = entryID;
 

@@ -9,18 +9,27 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
 {
     const float MillisecondsPerMinute = 60_000;
 
+    /// <summary>Whether visitors spread over the booths; otherwise each joins the first queue that has room.</summary>
+    public bool isRandomEntry = true;
+
     readonly OrderedDictionary<int, EntryGate> entryGates = [];
     readonly List<EntryGate> idleGates = [];
 
     public IReadOnlyList<EntryGate> EntryGates => entryGates.Values;
 
+    static int entryNum => PlayerZoo.Current.entryGateList.Count;
+
+    static LittleSceneUI Widgets => GlobalDataManager.GetInstance().littleSceneUI;
+
     static EntryGateSenceData Booths => GlobalDataManager.GetInstance().zooGameSceneData.entryGateSenceData;
 
     /// <summary>Puts the booth's countdown bar in its place, empty.</summary>
-    public static Node GetVisitCDSceneObject(int idx) => WidgetsOf(idx).ShowCountdown(Booths.entryGatesVector[idx], fill: 0);
+    public static Node GetVisitCDSceneObject(int idx) =>
+        SceneWidgets.ShowCountdown(Widgets.GetEntryUISceneSceneObject(idx, SceneWidgets.CountdownID), Booths.entryGatesVector[idx], 0);
 
     /// <summary>Floats the price of a ticket up from the booth.</summary>
-    public static Node GetFlutterTextSceneObject(int idx) => WidgetsOf(idx).ShowIncome(GetEntryPrice());
+    public static Node GetFlutterTextSceneObject(int idx) =>
+        SceneWidgets.ShowIncome(Widgets.GetEntryUISceneSceneObject(idx, SceneWidgets.IncomeID), GetEntryPrice());
 
     public override void Init()
     {
@@ -46,19 +55,28 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
             GameMessageDefine.BroadcastEntryGatePureLevelOfPlayerData, OnBroadcastEntryGatePureLevelOfPlayerData)
         .On(GameMessageDefine.BroadcastEntryGateNumOfPlayerData, OnBroadcastEntryGateNumOfPlayerData);
 
-    static SceneUIArray WidgetsOf(int entryID) => GlobalDataManager.GetInstance().littleSceneUI.OfBooth(entryID);
-
     static int CheckInMS(int entryID, int level) => (int)(MillisecondsPerMinute / GetCheckinSpeed(entryID, level));
 
     /// <summary>Shows the free places on the booth's counter.</summary>
-    static void AlterValue(EntryGate gate) =>
-        Digits.Show(Booths.EntrySubscriptGB[gate.entryID].Require("damen_shoufei/gewei"), gate.maxNumOfQueue - gate.numOfQueue);
+    void AlterValue(int entryID)
+    {
+        var gate = entryGates[entryID];
+        Digits.Show(Booths.EntrySubscriptGB[entryID].Require("damen_shoufei/gewei"), gate.maxNumOfQueue - gate.numOfQueue);
+    }
 
-    /// <summary>Gives every owned booth that lacks one its queue.</summary>
+    /// <summary>Takes a newly hired booth's barrier away.</summary>
+    void HideExitGateForbidSceneObject(int entryID)
+    {
+        Booths.ShowOpen(entryID);
+        AlterValue(entryID);
+    }
+
+    /// <summary>Gives every owned booth that lacks one its queue. Booths are only ever added, at the end of the saved list.</summary>
     void InitEntryData()
     {
-        foreach (var booth in PlayerZoo.Current.entryGateList.Where(booth => !entryGates.ContainsKey(booth.entryID)))
+        while (entryGates.Count < entryNum)
         {
+            var booth = PlayerZoo.Current.entryGateList[entryGates.Count];
             var (id, row) = (booth.entryID, ticketConfig.Row(booth.entryID));
             entryGates.Add(id, new EntryGate(id, booth.level, CheckInMS(id, booth.level), row.touristwalkinto, row.maxnumofperqueue));
         }
@@ -73,19 +91,25 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
                 idleGates.Add(candidate);
         }
 
-        bool hasRoom = idleGates.Count > 0;
-        var gate = hasRoom ? Dice.Shared.Pick(idleGates) : EntryGates[^1];
-        if (hasRoom)
-            gate.AddVisitorPlaceHolder(request.entityID);
-        AddVisitorToEntryQueuePlaceHolderReply.Send(hasRoom, request.entityID, hasRoom ? gate.pathName : null, gate.entryID);
-        AlterValue(gate);
+        if (idleGates.Count == 0)
+        {
+            int lastID = EntryGates[^1].entryID;
+            AddVisitorToEntryQueuePlaceHolderReply.Send(false, request.entityID, pathName: null, lastID);
+            AlterValue(lastID);
+            return;
+        }
+
+        var gate = isRandomEntry ? Dice.Shared.Pick(idleGates) : idleGates[0];
+        gate.AddVisitorPlaceHolder(request.entityID);
+        AddVisitorToEntryQueuePlaceHolderReply.Send(true, request.entityID, gate.pathName, gate.entryID);
+        AlterValue(gate.entryID);
     }
 
     void OnAddVisitorToEntryQueueApply(AddVisitorToEntryQueueApply request)
     {
         var gate = entryGates[request.entryID];
         AddVisitorToEntryQueueReply.Send(request.entityID, gate.AddVisitorToQueue(request.entityID));
-        AlterValue(gate);
+        AlterValue(gate.entryID);
     }
 
     void OnGetEntryGateDataApply(GetEntryGateDataApply request) =>
@@ -97,7 +121,7 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
         gate.RemoveVisitorFromQueue(request.entityID);
         EntryGateCheckInCDFinshedReply.Send(request.entityID);
         BroadcastForwardOneStepInQueue.Send(GameMessageDefine.BroadcastForwardOneStepInEntryGateQueue, request.entityID, gate.entryID);
-        AlterValue(gate);
+        AlterValue(gate.entryID);
     }
 
     void OnBroadcastEntryGatePureLevelOfPlayerData(SetDetailValueOfPlayerData upgrade)
@@ -113,9 +137,6 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
         int known = entryGates.Count;
         InitEntryData();
         foreach (var gate in EntryGates.Skip(known))
-        {
-            Booths.ShowOpen(gate.entryID);
-            AlterValue(gate);
-        }
+            HideExitGateForbidSceneObject(gate.entryID);
     }
 }

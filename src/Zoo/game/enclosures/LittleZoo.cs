@@ -3,30 +3,38 @@ using Vantro;
 namespace Game;
 
 /// <summary>An open enclosure and its seats.</summary>
-public sealed class LittleZoo(int littleZooID)
+public sealed class LittleZoo(
+    int littleZooID, LittleZooBuildinPos buildinPos, int visitCDValue, int maxNumOfVisitor, int maxNumOfWaitVisitor)
 {
     const int Free = Const.Invalid_Int;
 
     public readonly int littleZooID = littleZooID;
-    public readonly LittleZooBuildinPos buildinPos = PositionsOf(littleZooID);
+    public readonly LittleZooBuildinPos buildinPos = buildinPos;
 
     /// <summary>For each seat, the entity id of the visitor who has it, or -1.</summary>
-    public readonly List<int> visitQueue = [];
+    public readonly List<int> visitQueue = [.. Enumerable.Repeat(Free, maxNumOfVisitor)];
+
+    /// <summary>A wait place for each seat. They stay free: a visitor who finds no seat walks on.</summary>
+    public readonly List<int> waitQueue = [.. Enumerable.Repeat(Free, maxNumOfWaitVisitor)];
 
     /// <summary>How long a visit takes, in milliseconds.</summary>
-    public int visitCDValue;
+    public int visitCDValue = visitCDValue;
 
     public int maxLenthOfVisitQueue => visitQueue.Count;
+
+    public int maxLenthOfWaitQueue => waitQueue.Count;
 
     public static LittleZooBuildinPos PositionsOf(int littleZooID) =>
         LittleZooBuildinPosManager.GetInstance().GetLittleZooBuildinPos(littleZooID)
         ?? throw new KeyNotFoundException($"Enclosure {littleZooID} has no positions.");
 
-    /// <summary>Adds free seats at the end; seats are never taken away.</summary>
+    /// <summary>Adds free seats and wait places at the end; none is ever taken away.</summary>
     public void GrowTo(int seats)
     {
-        while (visitQueue.Count < seats)
+        while (maxLenthOfVisitQueue < seats)
             visitQueue.Add(Free);
+        while (maxLenthOfWaitQueue < seats)
+            waitQueue.Add(Free);
     }
 
     /// <summary>Finds the first free seat.</summary>
@@ -53,6 +61,7 @@ public sealed class LittleZoo(int littleZooID)
     public void Realse()
     {
         visitQueue.Clear();
+        waitQueue.Clear();
         foreach (var effect in buildinPos.visitCoinSpList)
             effect.UnInit();
     }

@@ -56,6 +56,8 @@ public sealed partial class LittleZooModule
         end.Position += Data.SceneForward * offset;
     }
 
+    static void MoveExitGate(float length) => SceneData.endNode?.Position = Data.SceneForward * length;
+
     static string TemplateOf(int resourceID) => resourceConfig.Row(resourceID).templatepath;
 
     static void ShowUnlock(int littleZooID, Node model)
@@ -104,10 +106,10 @@ public sealed partial class LittleZooModule
         if (!opened.isTriggerExtend)
             return;
 
-        float length = LoadExtendGroup(opened.triggerLoadGroupID);
+        float length = opened.triggerLoadGroupID == Const.Invalid_Int ? 0 : LoadExtendGroup(opened.triggerLoadGroupID);
         foreach (int closedID in opened.triggerLoadLittleZooIDs)
             LoadLittleZoo(closedID, ClosedModel);
-        SceneData.endNode?.Position = Data.SceneForward * length;
+        MoveExitGate(length);
         MessageManager.GetInstance().Send(GameMessageDefine.BroadcastAfterExtendSceneAndModifiedPath);
     }
 }

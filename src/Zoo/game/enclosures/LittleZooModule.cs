@@ -22,17 +22,19 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
     static GlobalDataManager Data => GlobalDataManager.GetInstance();
 
     /// <summary>Puts the seat's countdown bar over the visitor at <paramref name="position"/>.</summary>
-    public static Node GetVisitCDSceneObject(int littleZooID, Vector3 position, int idx) => Data.littleSceneUI.OfSeat(littleZooID, idx)
-        .ShowCountdown(position + new Vector3(Settings.CdTimeOffset_x, Settings.CdTimeOffset_y, Settings.CdTimeOffset_z), fill: 1);
+    public static Node GetVisitCDSceneObject(int littleZooID, Vector3 position, int idx) => SceneWidgets.ShowCountdown(
+        Data.littleSceneUI.GetLittleZooVisitSeatSceneObject(littleZooID, idx, SceneWidgets.CountdownID),
+        position + new Vector3(Settings.CdTimeOffset_x, Settings.CdTimeOffset_y, Settings.CdTimeOffset_z),
+        fill: 1);
 
     /// <summary>Floats the price of a visit up from the seat.</summary>
-    public static Node GetFlutterTextSceneObject(int littleZooID, int idx) => Data.littleSceneUI.OfSeat(littleZooID, idx)
-        .ShowIncome(GetLittleZooPrice(littleZooID, Data.playerData.GetLittleZooModuleData(littleZooID).littleZooTicketsLevel));
+    public static Node GetFlutterTextSceneObject(int littleZooID, int idx) => SceneWidgets.ShowIncome(
+        Data.littleSceneUI.GetLittleZooVisitSeatSceneObject(littleZooID, idx, SceneWidgets.IncomeID),
+        GetLittleZooPrice(littleZooID, Data.playerData.GetLittleZooModuleData(littleZooID).littleZooTicketsLevel));
 
     public override void Init()
     {
-        foreach (var enclosure in PlayerZoo.Current.littleZooModuleDatas.Where(enclosure => enclosure.IsOpen))
-            ModifyLittleZooMap(enclosure.littleZooID);
+        InitLittleZooData();
         base.Init();
     }
 
@@ -56,22 +58,45 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
         .On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo)
         .On<BroadcastDetailValueOfPlayerData>(
             GameMessageDefine.BroadcastLittleZooTicketsLevelPlayerData, OnBroadcastLittleZooTicketsLevelPlayerData)
-        .On<BroadcastDetailValueOfPlayerData>(GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, OnSeatsUpgraded)
-        .On<BroadcastDetailValueOfPlayerData>(GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData, OnSeatsUpgraded)
+        .On<BroadcastDetailValueOfPlayerData>(
+            GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, OnBroadcastLittleZooVisitorLocationLevelOfPlayerData)
+        .On<BroadcastDetailValueOfPlayerData>(
+            GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData, OnBroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData)
         .On<VisitorGetRandomLittleZooApply>(GameMessageDefine.VisitorGetRandomLittleZooApply, OnVisitorGetRandomLittleZooApply)
         .On<VisitorGetVisitSeatApply>(GameMessageDefine.VisitorGetVisitSeatApply, OnVisitorGetVisitSeatApply);
+
+    static void PlayEffect(LittleZooBuildinPos places, int seat) =>
+        CoinEffect.Play(places.visitCoinSpList[seat], places.visitPosList[seat], Settings.LittleZooCoinEffectOffsetY);
+
+    void InitLittleZooData()
+    {
+        foreach (var enclosure in PlayerZoo.Current.littleZooModuleDatas.Where(enclosure => enclosure.IsOpen))
+            ModifyLittleZooMap(enclosure.littleZooID);
+    }
 
     /// <summary>Brings an enclosure's seats and visit length up to its saved levels.</summary>
     void ModifyLittleZooMap(int littleZooID)
     {
-        if (!littleZooMap.TryGetValue(littleZooID, out var littleZoo))
-            littleZooMap[littleZooID] = littleZoo = new LittleZoo(littleZooID);
         var levels = Data.playerData.GetLittleZooModuleData(littleZooID);
-        littleZoo.visitCDValue = (int)(60f / GetVisitDurationMS(littleZooID, levels.littleZooEnterVisitorSpawnLevel) * 1000f);
-        littleZoo.GrowTo(OpenVisitPosNumber(littleZooID, levels.littleZooVisitorSeatLevel));
+        int seats = OpenVisitPosNumber(littleZooID, levels.littleZooVisitorSeatLevel);
+        float visitsPerMinute = GetVisitDurationMS(littleZooID, levels.littleZooEnterVisitorSpawnLevel);
+        int visitMS = (int)(60f / visitsPerMinute * 1000f);
+        if (littleZooMap.TryGetValue(littleZooID, out var littleZoo))
+        {
+            littleZoo.visitCDValue = visitMS;
+            littleZoo.GrowTo(seats);
+        }
+        else
+        {
+            littleZooMap.Add(littleZooID, new LittleZoo(littleZooID, LittleZoo.PositionsOf(littleZooID), visitMS, seats, seats));
+        }
     }
 
-    void OnSeatsUpgraded(BroadcastDetailValueOfPlayerData upgrade) => ModifyLittleZooMap(upgrade.detailVal);
+    void OnBroadcastLittleZooVisitorLocationLevelOfPlayerData(BroadcastDetailValueOfPlayerData seatLevel) =>
+        ModifyLittleZooMap(seatLevel.detailVal);
+
+    void OnBroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData(BroadcastDetailValueOfPlayerData rateLevel) =>
+        ModifyLittleZooMap(rateLevel.detailVal);
 
     void OnVisitorGetRandomLittleZooApply(VisitorGetRandomLittleZooApply request)
     {
@@ -104,9 +129,7 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
         if (!littleZooMap.TryGetValue(visit.littleZooID, out var littleZoo))
             throw new KeyNotFoundException($"查不到LittleZoo {visit.littleZooID}");
         littleZoo.RemoveVisitorFromVisitQueue(visit.entityID);
-
-        var (seat, places) = (visit.indexInVisitQueue, littleZoo.buildinPos);
-        VisitorVisitCDFinshedReply.Send(visit.entityID, seat, visit.littleZooID);
-        CoinEffect.Play(places.visitCoinSpList[seat], places.visitPosList[seat], Settings.LittleZooCoinEffectOffsetY);
+        VisitorVisitCDFinshedReply.Send(visit.entityID, visit.indexInVisitQueue, visit.littleZooID);
+        PlayEffect(littleZoo.buildinPos, visit.indexInVisitQueue);
     }
 }

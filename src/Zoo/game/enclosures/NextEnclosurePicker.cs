@@ -7,45 +7,58 @@ namespace Game;
 /// <summary>Draws a visitor's next enclosure by weight from those of its group that it has not seen, or else from the next group.</summary>
 sealed class NextEnclosurePicker
 {
-    readonly List<int> wouldGotoLittleZooIDs = [];
-    readonly List<int> wouldGotoWeights = [];
+    // Refilled for every draw, which then allocates nothing.
+    readonly List<int> openedLittleZooIDs = [], wouldGotoLittleZooIDs = [], wouldGotoWeights = [];
 
     /// <summary>Null when the visitor has come to a group with nothing open, or to the end of the zoo.</summary>
     public (int GroupID, int LittleZooID)? Pick(EntityVisitor visitor, int groupID)
     {
-        while (CollectCandidates(visitor, groupID))
+        do
         {
-            if (wouldGotoLittleZooIDs.Count > 0)
+            var group = groupConfig.Row(groupID);
+            var opened = GetOpenedLittleZooIDs(group);
+            if (opened.Count == 0)
+                return null;
+
+            var candidates = GetWouldGotoLittleZooIDs(opened, EntityVisitor.GetVisitedLittleZooIDs(visitor, groupID));
+            if (candidates.Count > 0)
             {
                 int index = 0;
-                Math_F.TableProbability(wouldGotoWeights, ref index);
-                return (groupID, wouldGotoLittleZooIDs[index]);
+                Math_F.TableProbability(GetWouldGotoWeights(group, candidates), ref index);
+                return (groupID, candidates[index]);
             }
-            if (!GlobalDataManager.GetInstance().logicTableGroup.GetNextGroupID(groupID, out groupID))
-                break;
         }
+        while (GlobalDataManager.GetInstance().logicTableGroup.GetNextGroupID(groupID, out groupID));
         return null;
     }
 
-    /// <summary>False when none of the group's enclosures is open.</summary>
-    bool CollectCandidates(EntityVisitor visitor, int groupID)
+    List<int> GetOpenedLittleZooIDs(groupCell group)
+    {
+        openedLittleZooIDs.Clear();
+        foreach (int id in group.startid)
+        {
+            if (PlayerData.Load().GetOpenedLittleZooIDIndexOfData(id, out _))
+                openedLittleZooIDs.Add(id);
+        }
+        return openedLittleZooIDs;
+    }
+
+    List<int> GetWouldGotoLittleZooIDs(List<int> opened, List<int>? visited)
     {
         wouldGotoLittleZooIDs.Clear();
-        wouldGotoWeights.Clear();
-        var group = groupConfig.Row(groupID);
-        var visited = EntityVisitor.GetVisitedLittleZooIDs(visitor, groupID);
-        bool anyOpen = false;
-        for (int i = 0; i < group.startid.Length; i++)
+        foreach (int id in opened)
         {
-            int id = group.startid[i];
-            if (!PlayerData.Load().GetOpenedLittleZooIDIndexOfData(id, out _))
-                continue;
-            anyOpen = true;
-            if (visited?.Contains(id) == true)
-                continue;
-            wouldGotoLittleZooIDs.Add(id);
-            wouldGotoWeights.Add(group.groupweight[i]);
+            if (visited is null || !visited.Contains(id))
+                wouldGotoLittleZooIDs.Add(id);
         }
-        return anyOpen;
+        return wouldGotoLittleZooIDs;
+    }
+
+    List<int> GetWouldGotoWeights(groupCell group, List<int> candidates)
+    {
+        wouldGotoWeights.Clear();
+        foreach (int id in candidates)
+            wouldGotoWeights.Add(group.groupweight[Array.IndexOf(group.startid, id)]);
+        return wouldGotoWeights;
     }
 }

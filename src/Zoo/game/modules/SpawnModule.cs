@@ -6,11 +6,20 @@ namespace Game;
 /// <summary>Turns the requests of parked cars and of the ship into walking visitors.</summary>
 public sealed class SpawnModule(int orderID) : ListeningModule(orderID)
 {
+    const int FixedVisitorResID = 101;
+
+    /// <summary>Whether each visitor's model is drawn at random; otherwise all look alike.</summary>
+    public bool isRandomSpawn = true;
+
     protected override void Subscribe(Subscriptions messages) => messages
         .On<SpawnVisitorFromCar>(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar)
+        .On(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip)
         .On<SpawnVisitorFromGroundParking>(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
 
-    static void OnSpawnVisitorFromCar(SpawnVisitorFromCar request)
+    /// <summary>The ship has no use for it: it asks for its passengers as the cars do.</summary>
+    static void OnSpawnVisitorFromShip() { }
+
+    void OnSpawnVisitorFromCar(SpawnVisitorFromCar request)
     {
         var initialState = request.stage switch
         {
@@ -21,15 +30,22 @@ public sealed class SpawnModule(int orderID) : ListeningModule(orderID)
         SetWalking(AddVisitor(request.funcType), initialState);
     }
 
-    static void OnSpawnVisitorFromGroundParking(SpawnVisitorFromGroundParking request)
+    void OnSpawnVisitorFromGroundParking(SpawnVisitorFromGroundParking request)
     {
         var visitor = AddVisitor(request.funcType);
         (visitor.groundParkingGroupID, visitor.groundParkingIdx) = (request.groupID, request.idx);
         SetWalking(visitor, VisitorState.GotoZooEntry);
     }
 
-    static EntityVisitor AddVisitor(EntityFuncType funcType) =>
-        EntityManager.GetInstance().AddRandomEntity<EntityVisitor>(ResType.Visitor, funcType);
+    EntityVisitor AddVisitor(EntityFuncType funcType)
+    {
+        var entities = EntityManager.GetInstance();
+        var visitor = (EntityVisitor)(isRandomSpawn
+            ? entities.GetRandomEntity(ResType.Visitor, funcType)
+            : entities.GenEntitySceneObject(FixedVisitorResID, funcType));
+        entities.AddToEntityMovables(visitor);
+        return visitor;
+    }
 
     static void SetWalking(EntityVisitor visitor, VisitorState initialState)
     {

@@ -5,23 +5,35 @@ namespace Game;
 /// <summary>The ground parking spaces, group after group.</summary>
 public sealed class GroundParking
 {
-    readonly List<ParkingSpace> spaces = [];
+    readonly OrderedDictionary<int, GroupParkingSpace> groups = [];
 
-    public IReadOnlyList<ParkingSpace> Spaces => spaces;
-
-    static int GroupSize => globalConfig.getInstace().NumGroundParkingGroupSpace;
+    public IEnumerable<ParkingSpace> Spaces => groups.Values.SelectMany(group => group.Spaces);
 
     /// <summary>Adds as many whole groups as fit in that number of spaces.</summary>
     public void GrowTo(int spaceCount)
     {
-        while (spaces.Count < spaceCount / GroupSize * GroupSize)
-            spaces.Add(new ParkingSpace(spaces.Count / GroupSize, spaces.Count % GroupSize));
+        int groupSize = globalConfig.getInstace().NumGroundParkingGroupSpace;
+        for (int groupID = groups.Count; groupID < spaceCount / groupSize; groupID++)
+            groups.Add(groupID, new GroupParkingSpace(groupID, groupSize));
     }
 
-    public ParkingSpace GetSpace(int groupID, int idx) => spaces[groupID * GroupSize + idx];
+    public ParkingSpace GetSpace(int groupID, int idx) => groups[groupID].Spaces[idx];
 
-    public ParkingSpace? GetFreeParkingSpace() => spaces.Find(static space => space.spaceState == ParkingSpaceState.Free);
+    public ParkingSpace? GetFreeParkingSpace() => FirstIn(ParkingSpaceState.Free);
 
     /// <summary>The first space on which a car stands waiting.</summary>
-    public ParkingSpace? GetParkingSpace() => spaces.Find(static space => space.spaceState == ParkingSpaceState.Parking);
+    public ParkingSpace? GetParkingSpace() => FirstIn(ParkingSpaceState.Parking);
+
+    ParkingSpace? FirstIn(ParkingSpaceState state)
+    {
+        foreach (var group in groups.Values)
+        {
+            foreach (var space in group.Spaces)
+            {
+                if (space.spaceState == state)
+                    return space;
+            }
+        }
+        return null;
+    }
 }

@@ -23,18 +23,22 @@ public sealed partial class ParkingCenter
         {
             EntityFuncType.VisitorCar_EnterZoo => Settings.NaturalVisitorInto,
             EntityFuncType.VisitorCar_LeaveZoo => Settings.NaturalVisitorOut_2,
-            _ => throw new ArgumentException($"car 没有这种功能类型{funcType}"),
+            _ => throw NotACar(funcType),
         };
         EntityManager.GetInstance().AddRandomEntity<EntityVisitorCar>(ResType.Car, funcType).Drive(road);
     }
 
-    static void SpawnInGroundParkingCar(ParkingSpace space)
+    static void SpawnInGroundParkingCar(EntityFuncType funcType, ParkingSpace space)
     {
-        var car = EntityManager.GetInstance().AddRandomEntity<EntityGroundParkingCar>(ResType.Car, EntityFuncType.GroundParkingCar);
+        if (funcType != EntityFuncType.GroundParkingCar)
+            throw NotACar(funcType);
+        var car = EntityManager.GetInstance().AddRandomEntity<EntityGroundParkingCar>(ResType.Car, funcType);
         car.DriveTo(space.groupID, space.idx);
         (space.spaceState, space.parkingCar) = (ParkingSpaceState.BeLocked, car);
         TutorialCues.CarSetOff(car);
     }
+
+    static ArgumentException NotACar(EntityFuncType funcType) => new($"car 没有这种功能类型{funcType}");
 
     void TickEnterCar(int deltaTimeMS)
     {
@@ -48,10 +52,10 @@ public sealed partial class ParkingCenter
 
         if (groundParking.GetFreeParkingSpace() is { } space)
         {
-            SpawnInGroundParkingCar(space);
+            SpawnInGroundParkingCar(EntityFuncType.GroundParkingCar, space);
             numGroundParkingCar++;
         }
-        else if (numMaxParking > groundParking.Spaces.Count)
+        else if (numMaxParking > GetGroundParkingNumber())
         {
             SpawnVisitorCar(EntityFuncType.VisitorCar_EnterZoo);
             numUnderParkingCar++;
@@ -60,8 +64,12 @@ public sealed partial class ParkingCenter
 
     void OnArrivedRightAngle(MessageArrivedEx arrival)
     {
-        if (arrival.followPath?.ownerEntity is not EntityVisitorCar car)
-            return;
+        if (arrival.followPath?.ownerEntity is EntityVisitorCar car)
+            ArrivedVisitorCar(car);
+    }
+
+    void ArrivedVisitorCar(EntityVisitorCar car)
+    {
         car.Remove();
         if (car.FuncType != EntityFuncType.VisitorCar_EnterZoo)
             return;

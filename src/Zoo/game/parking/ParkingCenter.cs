@@ -17,6 +17,9 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
     /// <summary>The counter's units and tens.</summary>
     Node? parkingCarNum0, parkingCarNum1;
 
+    /// <summary>The digits that they show.</summary>
+    int? lastParkingCarNum0, lastParkingCarNum1;
+
     public GroundParking groundParking { get; } = new();
 
     /// <summary>The capacity, on the ground and under it.</summary>
@@ -63,13 +66,18 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
         .On<MessageGroundParkingSpace>(GameMessageDefine.ParkingCarInGroundParking, OnParkingCarInGroundParking)
         .On<MessageArrivedEx>(VantroBuildinMessage.ArrivedRightAngle, OnArrivedRightAngle)
         .On(GameMessageDefine.SpawnVisitorCarLeaveZoo, OnSpawnVisitorCarLeaveZoo)
+        .On(GameMessageDefine.BroadcastParkingProfitLevelOfPlayerData, OnBroadcastParkingLevelOfPlayerData)
         .On(GameMessageDefine.DirectMinusOneUnderParkingNum, OnDirectMinusOneUnderParkingNum)
         .On<BroadcastValueOfPlayerData>(GameMessageDefine.BroadcastParkingSpaceLevelOfPlayerData, OnBroadcastParkingSpaceLevelOfPlayerData)
-        .On(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData, ReadArrivalRate);
+        .On(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData, OnBroadcastParkingCoolingLevelOfPlayerData);
+
+    /// <summary>The profit level only enters the income ratio; the car park works as before.</summary>
+    static void OnBroadcastParkingLevelOfPlayerData() { }
 
     void OnLoadZooSceneFinished()
     {
         (parkingCarNum0, parkingCarNum1) = (Scene.Require(Settings.ParkingNumber0), Scene.Require(Settings.ParkingNumber1));
+        lastParkingCarNum0 = lastParkingCarNum1 = null;
         ShowLeftParkingNum(numMaxParking);
     }
 
@@ -85,6 +93,8 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
         ShowLeftParkingNum(numMaxParking - taken);
     }
 
+    void OnBroadcastParkingCoolingLevelOfPlayerData() => ReadArrivalRate();
+
     void ReadArrivalRate() => enterCarSpawnInterval = MillisecondsPerMinute / GetParkingEnterCarSpawn();
 
     void ReadCapacity()
@@ -99,7 +109,10 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
         if (parkingCarNum0 is null || parkingCarNum1 is null)
             return;
         var (tens, units) = Math.DivRem(Math.Clamp(num, 0, Settings.MaxParkingNumber), 10);
-        Digits.Show(parkingCarNum0, units);
-        Digits.Show(parkingCarNum1, tens);
+        if (units != lastParkingCarNum0)
+            Digits.Show(parkingCarNum0, units);
+        if (tens != lastParkingCarNum1)
+            Digits.Show(parkingCarNum1, tens);
+        (lastParkingCarNum0, lastParkingCarNum1) = (units, tens);
     }
 }

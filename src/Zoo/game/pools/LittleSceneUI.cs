@@ -22,7 +22,7 @@ public sealed class LittleSceneUI
     /// <summary>A booth's countdown bar (ID 0) or floating text (ID 1).</summary>
     public Node? GetEntryUISceneSceneObject(int idx, int ID) => OfBooth(idx)[ID];
 
-    public SceneUIArray OfSeat(int littleZooID, int idx)
+    SceneUIArray OfSeat(int littleZooID, int idx)
     {
         if (zooSceneUIDic.TryGetValue((littleZooID, idx), out var widgets))
             return widgets;
@@ -30,7 +30,7 @@ public sealed class LittleSceneUI
         return zooSceneUIDic[(littleZooID, idx)] = LoadPair(LittleZoo.PositionsOf(littleZooID).visitPosList[idx], idx, littleZooMountPoint);
     }
 
-    public SceneUIArray OfBooth(int idx)
+    SceneUIArray OfBooth(int idx)
     {
         if (entrySceneUIDic.TryGetValue(idx, out var widgets))
             return widgets;

@@ -20,9 +20,17 @@ public sealed partial class GroundParingSpacePathManager
     /// <param name="psOffset">From the lane to the space, on the side given by <paramref name="psDir"/>.</param>
     public static List<Vector3> GenInPath(int groupID, int idx, float roadOffset, float psHeight, float psOffset, int psDir)
     {
-        var laneEntry = Base(Settings.GroundParkingBaseInLine)[groupID];
+        var (basePath, baseLine) = (Base(Settings.GroundParkingBaseInPath), Base(Settings.GroundParkingBaseInLine));
+        return GenInPath(basePath, baseLine, groupID, idx, roadOffset, psHeight, psOffset, psDir);
+    }
+
+    /// <inheritdoc cref="GenInPath(int, int, float, float, float, int)"/>
+    public static List<Vector3> GenInPath(
+        List<Vector3> basePath, List<Vector3> baseLine, int groupID, int idx, float roadOffset, float psHeight, float psOffset, int psDir)
+    {
+        var laneEntry = baseLine[groupID];
         var lanePoint = laneEntry - Forward * (idx * psHeight + roadOffset);
-        return [.. Base(Settings.GroundParkingBaseInPath), laneEntry, lanePoint, lanePoint + Vector3.UnitZ * (psDir * psOffset)];
+        return [.. basePath, laneEntry, lanePoint, lanePoint + Vector3.UnitZ * (psDir * psOffset)];
     }
 
     /// <summary>Backwards out of the space at the end of <paramref name="path"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Config;
 using Vantro.BehaviourFloat;
@@ -9,14 +10,27 @@ namespace Game.Path.StraightLine;
 /// <summary>The paths of the ground parking spaces, generated on demand and then shared by every car and visitor.</summary>
 public sealed partial class GroundParingSpacePathManager : Singleton<GroundParingSpacePathManager>
 {
-    readonly Dictionary<(int GroupID, int Idx), GroundParingSpacePathUnit> pathUnits = [];
+    /// <summary>By group, then by the space's index in it.</summary>
+    readonly Dictionary<int, Dictionary<int, GroundParingSpacePathUnit>> pathUnitTowLevelDic = [];
 
     public static bool IsExist<T>([NotNullWhen(true)] List<T>? list) => list is { Count: > 0 };
 
+    /// <summary>Stores whichever of <paramref name="path"/> and <paramref name="rac"/> the type stands for.</summary>
+    public static void AddPath(
+        GroundParingSpacePathType pathType, GroundParingSpacePathUnit pathUnit, List<Vector3>? path, List<RightAnglesControllNode>? rac)
+    {
+        if (pathType is InPathRac or InPathBackRac or OutPathRac)
+            pathUnit.RacOf(pathType) = rac ?? [];
+        else
+            pathUnit.PathOf(pathType) = path ?? [];
+    }
+
     public GroundParingSpacePathUnit GetPathUnit(int groupID, int idx)
     {
-        if (!pathUnits.TryGetValue((groupID, idx), out var unit))
-            pathUnits[(groupID, idx)] = unit = new();
+        if (!pathUnitTowLevelDic.TryGetValue(groupID, out var group))
+            pathUnitTowLevelDic[groupID] = group = [];
+        if (!group.TryGetValue(idx, out var unit))
+            group[idx] = unit = new();
         return unit;
     }
 
@@ -24,41 +38,37 @@ public sealed partial class GroundParingSpacePathManager : Singleton<GroundParin
     public List<Vector3> GetPath(GroundParingSpacePathType pathType, int groupID, int idx)
     {
         var unit = GetPathUnit(groupID, idx);
-        return pathType switch
-        {
-            InPath => IsExist(unit.inPath) ? unit.inPath : unit.inPath = GenInPath(groupID, idx),
-            InPathReverse => IsExist(unit.inPathReverse)
-                ? unit.inPathReverse
-                : unit.inPathReverse = GenReversePath(GetPath(InPath, groupID, idx)),
-            OutPath => IsExist(unit.outPath) ? unit.outPath : unit.outPath = GenOutPath(groupID, idx),
-            EntryObservePath => IsExist(unit.entryObservePath)
-                ? unit.entryObservePath
-                : unit.entryObservePath = GenObservePath(groupID, idx),
-            VisitorBackPath => IsExist(unit.visitorBackPath)
-                ? unit.visitorBackPath
-                : unit.visitorBackPath = GenVisitorBackPath(groupID, idx),
-            _ => throw Unsupported(pathType),
-        };
+        if (!IsExist(unit.PathOf(pathType)))
+            AddPath(pathType, unit, GenPath(pathType, groupID, idx), rac: null);
+        return unit.PathOf(pathType);
     }
 
     /// <summary>One of a space's lists of corners, rounded with the radius <paramref name="turnOffset"/>.</summary>
     public List<RightAnglesControllNode> GetRac(GroundParingSpacePathType pathType, int groupID, int idx, float turnOffset)
     {
         var unit = GetPathUnit(groupID, idx);
-        return pathType switch
-        {
-            InPathRac => IsExist(unit.inPathRac) ? unit.inPathRac : unit.inPathRac = GenRAC(GetPath(InPath, groupID, idx), turnOffset),
-            InPathBackRac => IsExist(unit.inPathBackRac)
-                ? unit.inPathBackRac
-                : unit.inPathBackRac = GenBackRac(GetRac(InPathRac, groupID, idx, turnOffset)),
-            OutPathRac => IsExist(unit.outPathRac) ? unit.outPathRac : unit.outPathRac = GenRAC(GetPath(OutPath, groupID, idx), turnOffset),
-            _ => throw Unsupported(pathType),
-        };
+        if (!IsExist(unit.RacOf(pathType)))
+            AddPath(pathType, unit, path: null, GenCorners(pathType, groupID, idx, turnOffset));
+        return unit.RacOf(pathType);
     }
 
-    static List<Vector3> GenInPath(int groupID, int idx) => GenInPath(
-        groupID, idx, Settings.GroundParkingFristSpaceOffset, Settings.GroundParkingSpace, Settings.GroundParkingSpacePosOffset,
-        parkingConfig.Row(1).openseatdir[groupID]);
+    List<Vector3> GenPath(GroundParingSpacePathType pathType, int groupID, int idx) => pathType switch
+    {
+        InPath => GenInPath(
+            groupID, idx, Settings.GroundParkingFristSpaceOffset, Settings.GroundParkingSpace, Settings.GroundParkingSpacePosOffset,
+            parkingConfig.CarPark.openseatdir[groupID]),
+        InPathReverse => GenReversePath(GetPath(InPath, groupID, idx)),
+        OutPath => GenOutPath(groupID, idx),
+        EntryObservePath => GenObservePath(groupID, idx),
+        VisitorBackPath => GenVisitorBackPath(groupID, idx),
+        _ => throw new UnreachableException(),
+    };
 
-    static ArgumentException Unsupported(GroundParingSpacePathType pathType) => new($"地面停车场路径单元不支持这种路{pathType}");
+    List<RightAnglesControllNode> GenCorners(GroundParingSpacePathType pathType, int groupID, int idx, float turnOffset) => pathType switch
+    {
+        InPathRac => GenRAC(GetPath(InPath, groupID, idx), turnOffset),
+        InPathBackRac => GenBackRac(GetRac(InPathRac, groupID, idx, turnOffset)),
+        OutPathRac => GenRAC(GetPath(OutPath, groupID, idx), turnOffset),
+        _ => throw new UnreachableException(),
+    };
 }

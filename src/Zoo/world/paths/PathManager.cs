@@ -45,11 +45,8 @@ public sealed class PathManager : Singleton<PathManager>
     public bool ModifyPath(string pathName, Vector3 offset)
     {
         if (GetPath(pathName) is not { Count: > 0 } path)
-        {
             return false;
-        }
-
-        for (var i = 0; i < path.Count; i++)
+        for (int i = 0; i < path.Count; i++)
         {
             path[i] += offset;
         }
@@ -60,10 +57,7 @@ public sealed class PathManager : Singleton<PathManager>
     bool GetPathPos(string pathName, Index index, ref Vector3 pos)
     {
         if (GetPath(pathName) is not { Count: > 0 } path)
-        {
             return false;
-        }
-
         pos = path[index];
         return true;
     }
@@ -78,9 +72,7 @@ public sealed class PathManager : Singleton<PathManager>
             .Concat(QueueLines("path_touristwalk_into", BoothLineStart, BoothLineEndX, BoothLineEndZ))
             .Concat(Site.All.SelectMany(AnimalWalks));
         foreach (var (name, points) in drawn.UnionBy(planned, path => path.Name))
-        {
             AddPath(name, [.. points.Select(point => point.At())]);
-        }
     }
 
     static IEnumerable<(string Name, Vector2[] Points)> QueueLines(string prefix, Vector2 start, float endX, float[] endZ) =>

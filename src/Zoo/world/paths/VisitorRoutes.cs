@@ -66,10 +66,7 @@ static class VisitorRoutes
         var (start, end) = (Stop(from), Stop(to));
         var avenue = Avenue.Of(from.Group);
         if (from.Group == to.Group)
-        {
             return from.Id == Tigers || to.Id == Tigers ? [start, avenue.At(avenue.Streets.First()), end] : [start, end];
-        }
-
         var street = avenue.Streets.MinBy(z => MathF.Abs(z - start.Y) + MathF.Abs(z - end.Y));
         var turn = from.Id == Tigers ? new Vector2(from.Centre.X, street) : avenue.At(street);
         return [start, turn, Avenue.Of(to.Group).At(street), end];
@@ -79,10 +76,7 @@ static class VisitorRoutes
     {
         var avenue = Avenue.Of(site.Group);
         if (site.Group == 1)
-        {
             return [Stop(site), .. ExitWalk];
-        }
-
         return LeavesByNorthWalk(site)
             ? [Stop(site), avenue.North, .. NorthWalk.SkipWhile(point => point.X <= avenue.North.X)]
             : [Stop(site), avenue.South, .. ExitWalk];
@@ -99,10 +93,7 @@ static class VisitorRoutes
     static Vector2[] WithPointCount(List<Vector2> route, int count)
     {
         if (route.Count > count)
-        {
             return [.. route.Skip(1).Take(count)];
-        }
-
         while (route.Count < count)
         {
             var longest = Enumerable.Range(1, route.Count - 1).MaxBy(i => Vector2.Distance(route[i - 1], route[i]));

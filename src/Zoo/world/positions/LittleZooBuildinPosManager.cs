@@ -16,9 +16,7 @@ public sealed class LittleZooBuildinPosManager : Singleton<LittleZooBuildinPosMa
     public void AddLittleZooBuildinPos(LittleZooBuildinPos record)
     {
         if (littleZooBuildinPosMap.TryAdd(record.LittleZooID, record))
-        {
             record.visitCoinSpList.AddRange(record.visitPosList.Select(_ => new SimpleParticle()));
-        }
     }
 
     public LittleZooBuildinPos? GetLittleZooBuildinPos(int littleZooID) => littleZooBuildinPosMap.GetValueOrDefault(littleZooID);

@@ -18,8 +18,6 @@ public sealed class LittleZooPosManager : Singleton<LittleZooPosManager>
     void AddAll()
     {
         foreach (var site in Site.All)
-        {
             posMap.Add(site.Id, site.Centre.At(Height));
-        }
     }
 }

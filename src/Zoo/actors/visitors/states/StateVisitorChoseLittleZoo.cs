@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>Asks which enclosure to see next, and walks there.</summary>
 public sealed class StateVisitorChoseLittleZoo : StateVisitor
 {
-    bool isArrivedStartOfPath, isToEnterLittleZooApply, isToStateVisitorLeaveNonLittleZoo, isToStateVisitorLeaveFromZooEntry;
+    bool isArrivedStartOfPath, isArrivedLittleZoo, isToStateVisitorLeaveNonLittleZoo, isToStateVisitorLeaveFromZooEntry;
     string pathOfGotoLittleZoo = "";
 
     /// <summary>Where the visitor is going; they become its own when it gets there.</summary>
@@ -20,11 +20,13 @@ public sealed class StateVisitorChoseLittleZoo : StateVisitor
         LeaveFor(VisitorState.LeaveFromZooEntry, () => isToStateVisitorLeaveFromZooEntry);
     }
 
+    bool isToEnterLittleZooApply => isArrivedLittleZoo;
+
     bool IsFirstApply => preStateName == (int)VisitorState.StayFirstPosInEntryQueue;
 
     protected override void OnEnter()
     {
-        isToEnterLittleZooApply = isToStateVisitorLeaveNonLittleZoo = isToStateVisitorLeaveFromZooEntry = false;
+        isArrivedLittleZoo = isToStateVisitorLeaveNonLittleZoo = isToStateVisitorLeaveFromZooEntry = false;
         isArrivedStartOfPath = IsFirstApply;
         VisitorGetRandomLittleZooApply.Send(Visitor.entityID, IsFirstApply);
     }
@@ -33,7 +35,8 @@ public sealed class StateVisitorChoseLittleZoo : StateVisitor
     {
         if (!reply.result)
         {
-            (isToStateVisitorLeaveFromZooEntry, isToStateVisitorLeaveNonLittleZoo) = (IsFirstApply, !IsFirstApply);
+            isToStateVisitorLeaveFromZooEntry = IsFirstApply;
+            isToStateVisitorLeaveNonLittleZoo = !IsFirstApply;
             return;
         }
 
@@ -50,7 +53,8 @@ public sealed class StateVisitorChoseLittleZoo : StateVisitor
     {
         if (isArrivedStartOfPath)
         {
-            (Visitor.stayBuildingID, Visitor.stayGroupID, isToEnterLittleZooApply) = (stayBuildingID, stayGroupID, true);
+            (Visitor.stayBuildingID, Visitor.stayGroupID) = (stayBuildingID, stayGroupID);
+            isArrivedLittleZoo = true;
             return;
         }
         isArrivedStartOfPath = true;

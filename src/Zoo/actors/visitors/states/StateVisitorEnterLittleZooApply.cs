@@ -10,7 +10,7 @@ public sealed class StateVisitorEnterLittleZooApply : StateVisitor
     public StateVisitorEnterLittleZooApply(FSMMachineVisitor machine) : base(VisitorState.EnterLittleZooApply, machine)
     {
         OnReply<VisitorGetVisitSeatReply>(GameMessageDefine.VisitorGetVisitSeatReply, OnSeat);
-        OnArrival(() => isToStateStayVisitSeat = true);
+        OnArrival(OnArrived);
         LeaveFor(VisitorState.ChoseLittleZoo, () => isToStateChoseLittleZoo);
         LeaveFor(VisitorState.StayVisitSeat, () => isToStateStayVisitSeat);
     }
@@ -30,5 +30,11 @@ public sealed class StateVisitorEnterLittleZooApply : StateVisitor
         }
         Visitor.indexInVisitQueue = reply.idxOfQueue;
         Visitor.WalkTo(LittleZoo.PositionsOf(reply.littleZooID).visitPosList[reply.idxOfQueue]);
+    }
+
+    void OnArrived()
+    {
+        Visitor.forward = Data.SceneForward;
+        isToStateStayVisitSeat = true;
     }
 }

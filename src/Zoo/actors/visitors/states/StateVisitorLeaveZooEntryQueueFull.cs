@@ -10,6 +10,7 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
 {
     const int ExpressionResID = 9301;
 
+    /// <summary>The expression bubble, while it lasts.</summary>
     Node? expGo;
     int shownMS;
 
@@ -18,6 +19,8 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
         OnArrival(Depart);
         OnReply<VisitorWhereLeaveFromReply>(GameMessageDefine.VisitorWhereLeaveFromReply, OnCar);
     }
+
+    Vector3 expPos => Visitor.position with { Y = Settings.ExpressionPosY };
 
     public override void Tick(int deltaTimeMS)
     {
@@ -51,7 +54,8 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
                 throw UnknownType();
         }
 
-        (expGo, shownMS) = (PoolManager.GetInstance().GetSceneObjectPool(ExpressionResID).New(), 0);
+        expGo = PoolManager.GetInstance().GetSceneObjectPool(ExpressionResID).New();
+        shownMS = 0;
         UpdateExpression();
     }
 
@@ -74,7 +78,7 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
             return;
         }
         float swell = Ease.InSine(1 - Math.Abs(legs % 2 - 1));
-        expGo.Position = Visitor.position with { Y = Settings.ExpressionPosY };
+        expGo.Position = expPos;
         expGo.LocalScale = new Vector3(float.Lerp(Settings.ExpressionScaleOrg, Settings.ExpressionScaleMax, swell));
     }
 

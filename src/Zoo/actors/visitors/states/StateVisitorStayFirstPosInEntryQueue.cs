@@ -10,7 +10,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
     const int maxUpdateUIDuration = 100;
 
     readonly VisitorCountdown checkInCD;
-    bool isToVisitorStateChoseLittleZoo;
+    bool isRecvCDVal, isSendCDFinshed, isToVisitorStateChoseLittleZoo;
 
     public StateVisitorStayFirstPosInEntryQueue(FSMMachineVisitor machine) : base(VisitorState.StayFirstPosInEntryQueue, machine)
     {
@@ -23,7 +23,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
 
     public override void Tick(int deltaTimeMS)
     {
-        if (!checkInCD.Tick(deltaTimeMS))
+        if (!isRecvCDVal || isSendCDFinshed || !checkInCD.Tick(deltaTimeMS))
             return;
 
         int booth = Visitor.zooEntryID;
@@ -31,6 +31,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
         EntryGateModule.GetFlutterTextSceneObject(booth);
         CoinEffect.Play(booths.entryCoinSpList[booth], booths.entryGatesVector[booth], Settings.TicketEffectOffsetY);
         EntryGateCheckInCDFinshedApply.Send(Visitor.entityID, booth);
+        isSendCDFinshed = true;
         TutorialCues.VisitorCheckedIn();
     }
 
@@ -42,7 +43,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
 
     protected override void OnEnter()
     {
-        isToVisitorStateChoseLittleZoo = false;
+        isRecvCDVal = isSendCDFinshed = isToVisitorStateChoseLittleZoo = false;
         Visitor.PlayActionAnim(Settings.VisitorIdle);
         TutorialCues.VisitorReachedBooth();
         GetEntryGateDataApply.Send(Visitor.entityID, Visitor.zooEntryID);
@@ -52,6 +53,7 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
     {
         ArgumentNullException.ThrowIfNull(reply.entryGate);
         checkInCD.Start(reply.entryGate.checkInCDVal, Data.playerData.playerZoo.buffEntryGateCDVal);
+        isRecvCDVal = true;
     }
 
     void WalkIn()

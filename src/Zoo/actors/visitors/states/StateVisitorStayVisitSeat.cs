@@ -12,6 +12,9 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
     readonly SimpleParticle particles = new();
     bool isToVisitorStateChoseLittleZoo;
 
+    /// <summary>The length of the visit has been received, and is being counted down.</summary>
+    bool isRevCDVal;
+
     /// <summary>The effect that goes with the visitor's action, and its resource id.</summary>
     Node? effGo;
     int effID;
@@ -27,8 +30,9 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
 
     public override void Tick(int deltaTimeMS)
     {
-        if (!visitCD.Tick(deltaTimeMS))
+        if (!isRevCDVal || !visitCD.Tick(deltaTimeMS))
             return;
+        isRevCDVal = false;
         LittleZooModule.GetFlutterTextSceneObject(Visitor.stayBuildingID, Visitor.indexInVisitQueue);
         VisitorVisitCDFinshed.Send(Visitor.entityID, Visitor.indexInVisitQueue, Visitor.stayBuildingID);
         ReturnEffect();
@@ -43,7 +47,7 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
 
     protected override void OnEnter()
     {
-        isToVisitorStateChoseLittleZoo = false;
+        isRevCDVal = isToVisitorStateChoseLittleZoo = false;
         Visitor.LookAt(LittleZooPosManager.GetInstance().GetPos(Visitor.stayBuildingID));
         TutorialCues.VisitorSatDown();
         LittleZooData.Send(Visitor.entityID, Visitor.stayBuildingID);
@@ -53,6 +57,7 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
     {
         ArgumentNullException.ThrowIfNull(reply.littleZoo);
         visitCD.Start(reply.littleZoo.visitCDValue, Data.playerData.playerZoo.buffVisitCDVal);
+        isRevCDVal = true;
         if (visitCD.LengthMS < Math_F.FloatToInt1000(Settings.VisitorMinAnimLen))
             Visitor.PlayActionAnim(Settings.VisitorIdle);
         else if (Visitor.PlayActionAnim() is { effectresid: > 0 } action)
@@ -72,7 +77,8 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
         effGo = PoolManager.GetInstance().GetSceneObjectPool(effID).New();
         if (effGo.Parent is null)
             effGo.SetParent(Data.zooGameSceneData.littleZooParentNode, keepWorldPlacement: false);
-        (effGo.Position, effGo.Rotation) = (Visitor.position with { Y = action.effectY }, Visitor.rotation);
+        effGo.Position = Visitor.position with { Y = action.effectY };
+        effGo.Rotation = Visitor.rotation;
         particles.Play(effGo);
     }
 

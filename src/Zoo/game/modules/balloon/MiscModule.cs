@@ -18,7 +18,7 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
 
     readonly MiscModel model = MiscModel.GetInstance();
     Node? balloonTrans;
-    Routine? flight;
+    Routine? comeRoutine, leaveRoutine;
 
     FreeItemAdState State
     {
@@ -26,8 +26,14 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
         set => model.freeItemAdState = value;
     }
 
-    public static Vector3 GetBalloonEndPos(string setting) =>
-        setting.Split(',') is [var x, var y, var z, ..] ? new(Coordinate(x), Coordinate(y), Coordinate(z)) : Vector3.Zero;
+    bool clocking => State is Unstart or CoolDown;
+
+    bool detectBalloonClick => State == Opened;
+
+    /// <summary>Where the balloon hovers; the origin if the setting lacks a coordinate.</summary>
+    public static Vector3 GetBalloonEndPos() => globalConfig.getInstace().AdvertFreeItemPos.Split(',') is [var x, var y, var z, ..]
+        ? new(Coordinate(x), Coordinate(y), Coordinate(z))
+        : Vector3.Zero;
 
     public override void Init()
     {
@@ -38,7 +44,8 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
 
     public override void Release()
     {
-        flight?.Stop();
+        comeRoutine?.Stop();
+        leaveRoutine?.Stop();
         balloonTrans?.Destroy();
         balloonTrans = null;
     }
@@ -48,11 +55,12 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
         if (!MiscModel.IsTutorialComplete() || PageMgr.GetPage<UIMainPage>() is not { } mainPage)
             return;
 
-        if (State is Unstart or CoolDown)
+        // A balloon that was out when the zoo was left is back at once.
+        if (clocking)
             RunClock(mainPage);
         else if (balloonTrans is null)
             ShowFreeItemAdButton(mainPage, immediate: true);
-        else if (State == Opened)
+        else if (detectBalloonClick)
             DetectButtonClick(mainPage);
     }
 
@@ -73,12 +81,12 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
         var freeItemAdConfig = ResourceManager.GetInstance().LoadObject<FreeItemAdConfig>(ConfigPath)
             ?? throw new KeyNotFoundException($"There is no resource \"{ConfigPath}\".");
         balloonTrans = Scene.Spawn(freeItemAdConfig.balloonTmpl);
-        balloonTrans.Position = GetBalloonEndPos(globalConfig.getInstace().AdvertFreeItemPos);
+        balloonTrans.Position = GetBalloonEndPos();
         State = Opening;
         if (immediate)
             Land(balloonTrans);
         else
-            Fly(balloonTrans, animStateCome, Land);
+            comeRoutine = Fly(balloonTrans, animStateCome, Land);
     }
 
     void Land(Node balloon)
@@ -104,18 +112,18 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
         if (balloonTrans is null || State == Closing)
             return;
         State = Closing;
-        Fly(balloonTrans, animStateLeave, balloon =>
+        comeRoutine?.Stop();
+        leaveRoutine = Fly(balloonTrans, animStateLeave, balloon =>
         {
             balloon.Destroy();
             (balloonTrans, State) = (null, CoolDown);
         });
     }
 
-    void Fly(Node balloon, string animState, Action<Node> arrive)
+    static Routine Fly(Node balloon, string animState, Action<Node> arrive)
     {
-        flight?.Stop();
         balloon.Get<BoxCollider>()?.Enabled = false;
-        flight = Routine.Start(Flight(), balloon);
+        return Routine.Start(Flight(), balloon);
 
         IEnumerable<Wait> Flight()
         {

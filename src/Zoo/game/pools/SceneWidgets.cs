@@ -1,0 +1,34 @@
+using Config;
+using Engine.Widgets;
+using Vantro;
+
+namespace Game;
+
+/// <summary>Works the two widgets that a seat or a booth has in <see cref="LittleSceneUI"/>.</summary>
+static class SceneWidgets
+{
+    public const int CountdownID = 0, IncomeID = 1;
+
+    /// <summary>The part of a countdown bar that fills up.</summary>
+    public static Picture FillOf(Node bar) => bar.Require<Picture>("Text_UI/Image_Skill");
+
+    public static Node ShowCountdown(Node? bar, Vector3 position, float fill)
+    {
+        ArgumentNullException.ThrowIfNull(bar);
+        bar.Position = position;
+        bar.Require("Text_UI").LocalScale = new Vector3(globalConfig.getInstace().VisitSeatCDScale);
+        FillOf(bar).Fill = fill;
+        return bar;
+    }
+
+    public static Node ShowIncome(Node? flutter, BigInteger coins)
+    {
+        const string LabelName = "SceneFlutterText01";
+        ArgumentNullException.ThrowIfNull(flutter);
+        flutter.Require<Label>(LabelName).Text = "+" + GravikBigInt.ToDisplay(coins);
+        var animator = flutter.Require<ClipPlayer>(LabelName);
+        animator.Enabled = true;
+        animator.Play("UINumber", 0);
+        return flutter;
+    }
+}
