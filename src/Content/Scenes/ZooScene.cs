@@ -35,5 +35,6 @@ public static class ZooScene
             new Node("MountPointGameObject") { new Node("LittleZooMountPoint"), new Node("TicketMountPoint") },
         },
         Mainland.Build(),
+        Paddocks.Build(),
     };
 }

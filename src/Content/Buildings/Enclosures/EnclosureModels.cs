@@ -22,7 +22,7 @@ public static class EnclosureModels
             foreach (var (stage, resource) in buildupConfig.Row(site.Id).loadresource.Index())
             {
                 Resources.Register(resourceConfig.Row(resource).templatepath, () => Model(site.Plot.Fence, stage));
-                Resources.Register(LandscapePath(site.Id, stage), () => new Yard(site, stage).Build());
+                Resources.Register(LandscapePath(site.Id, stage), () => new Yard(Lot.Of(site), stage).Build());
             }
         }
     }

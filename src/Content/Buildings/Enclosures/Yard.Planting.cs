@@ -24,7 +24,7 @@ sealed partial class Yard
 
     Spot[] spots = [];
 
-    bool IsGiant => site.Plot == Plot.Dinosaurs;
+    bool IsGiant => Fence == Plot.Dinosaurs.Fence;
 
     float PlantSize => IsGiant ? 1.45f : 1;
 

@@ -1,6 +1,4 @@
-using Config;
 using Content.Kit;
-using Game.Path.StraightLine;
 using Game.Layout;
 
 namespace Content.Buildings.Enclosures;
@@ -9,7 +7,7 @@ namespace Content.Buildings.Enclosures;
 /// The landscape inside one fence at one stage, while it is being built. Every open stage lays out the finished enclosure and
 /// draws its own share of it, so an upgrade adds to the picture and moves nothing. Places are (x, z) from the enclosure's centre.
 /// </summary>
-sealed partial class Yard(Site site, int stage)
+sealed partial class Yard(Lot lot, int stage)
 {
     /// <summary>Turns a piece's front to the visitors.</summary>
     const double Frontward = 90;
@@ -17,33 +15,31 @@ sealed partial class Yard(Site site, int stage)
     readonly MeshBuilder solids = new(), ground = new();
     readonly List<Node> attachments = [];
     readonly List<(Vector2 Centre, float Radius)> claims = [];
-    readonly Dice dice = new(site.Id);
+    readonly Dice dice = new(lot.Seed);
 
     public int Stage => stage;
 
-    public Habitat Habitat { get; } = Habitat.Of(site.Id);
+    public Habitat Habitat => lot.Habitat;
 
-    public Outline Fence => site.Plot.Fence;
+    public Outline Fence => lot.Fence;
 
     /// <summary>The animal that the enclosure opens with.</summary>
-    public Mesh Mascot => Resources.Load<Node>(resourceConfig.Row(Animals.First().resourceload).templatepath)?.Get<MeshView>()?.Mesh
-        ?? throw new InvalidOperationException($"The first animal of {site} has no model.");
-
-    IEnumerable<animalupCell> Animals => buildupConfig.Row(site.Id).animalid.Select(id => animalupConfig.Row(id));
+    public Mesh Mascot => Resources.Load<Node>(lot.MascotPath)?.Get<MeshView>()?.Mesh
+        ?? throw new KeyNotFoundException($"There is no model \"{lot.MascotPath}\".");
 
     public Node Build()
     {
         LayFloor();
         if (stage == 0)
         {
-            Worksite.Lay(this, mirrored: site.Id % 2 == 0);
+            Worksite.Lay(this, mirrored: lot.Seed % 2 == 0);
             PlantAround([]);
         }
         else
         {
             Habitat.Lay(this);
             Trimmings.Add(this);
-            PlantAround(WalkSteps());
+            PlantAround(lot.Steps);
         }
 
         var landscape = solids.ToNode("landscape");
@@ -80,12 +76,4 @@ sealed partial class Yard(Site site, int stage)
     /// <summary>From <paramref name="first"/> at stage 1 evenly to <paramref name="last"/> at the last stage.</summary>
     public double Growing(double first, double last) =>
         double.Lerp(first, last, Math.Max(stage - 1, 0) / (EnclosureModels.LastStage - 1.0));
-
-    (Vector2 From, Vector2 To)[] WalkSteps() =>
-    [
-        .. from animal in Animals
-           let walk = PathManager.GetInstance().GetPath(animal.walkingpath) ?? throw new KeyNotFoundException(animal.walkingpath)
-           from step in walk.Zip(walk.Skip(1))
-           select (step.First.OnGround() - site.Centre, step.Second.OnGround() - site.Centre),
-    ];
 }
