@@ -16,6 +16,7 @@ public static class Catalog
         Buildings.Enclosures.EnclosureModels.Register();
         Icons.Icon.Register();
         Scenes.ZooScene.Register();
+        Scenes.Course.CrossingScenes.Register();
         Buildings.ShowcaseStand.Register();
         Effects.SceneEffects.Register();
         People.Staff.Register();
@@ -24,6 +25,7 @@ public static class Catalog
         Vehicles.Cars.Register();
         Vehicles.Ship.Register();
         Sounds.SoundBank.Register();
+        Pages.CrossingPages.Register();
         Pages.HudTemplates.Register();
         Pages.ZooTemplates.Register();
     }

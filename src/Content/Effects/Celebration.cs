@@ -18,6 +18,16 @@ static class Celebration
     public static Node OverCarPark() =>
         new("Fx_ParkingUp") { LocalPosition = new Vector3((CarPark.WestX + CarPark.EastX) / 2, 0, 0), Components = Emitters() };
 
+    /// <summary>Confetti that never stops falling, from a height of <paramref name="reach"/>.Y and as far to each side as it says.</summary>
+    public static Emitter Shower(Vector3 reach) => new(Stickers.Confetti, (seed, age) => new Particle(
+        reach * new Vector3(seed.Random(0, -1, 1), 1 - age, seed.Random(1, -1, 1)),
+        0.24f * Pop(age),
+        Colors[seed.Index % Colors.Length],
+        new Vector3(seed.Random(2, 300, 900), seed.Random(3, -400, 400), 0) * age))
+    {
+        Count = 140, Lifetime = 2.5f, Stagger = 2.5f, Loops = true,
+    };
+
     static Component[] Emitters() =>
     [
         new Emitter(Stickers.Ring, (_, age) => Ripple(age, 42, Lemon)) { Lifetime = 0.9f, Reach = 60 },

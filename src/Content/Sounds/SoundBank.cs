@@ -1,4 +1,5 @@
 using Engine.Audio;
+using LittleGame;
 using static Content.Sounds.Instrument;
 
 namespace Content.Sounds;
@@ -17,6 +18,10 @@ public static class SoundBank
         ["music/AnimalOpenMusic"] = () => new Sound(Welcome),
         ["music/SceneMoneyMusic"] = () => new Sound(Coins),
         ["music/UIMoneyMusic"] = () => new Sound(CoinShower),
+        [LittleGameDefine.DashSound] = () => new Sound(Hooves),
+        [LittleGameDefine.HitSound] = () => new Sound(Bump),
+        [LittleGameDefine.CheckpointSound] = () => new Sound(Across),
+        [LittleGameDefine.LossSound] = () => new Sound(Sigh),
     };
 
     public static void Register()
@@ -46,4 +51,13 @@ public static class SoundBank
     static float[] Coin(string notes) => new Track(0.28f).Run(Chime, notes, 0, 0.04f).Finish(0.07f);
 
     static float[] CoinShower() => new Track(0.9f).Run(Chime, "C6 G6 E6 A6 D6 G6 E6 C7", 0, 0.055f).InRoom().Finish(0.2f);
+
+    static float[] Hooves() => new Track(0.3f).Run(Block, "G4 C5 G4 E5", 0, 0.05f).Finish(0.18f);
+
+    static float[] Bump() =>
+        new Track(0.9f).Run(Bass, "G2", 0, 0).Run(Block, "C4", 0, 0).Run(Chime, "A6 E6 A6 E6", 0.1f, 0.08f, 0.3f).Finish(0.35f);
+
+    static float[] Across() => new Track(1).Run(Marimba, "E5 G5 C6", 0, 0.08f).InRoom().Finish(0.28f);
+
+    static float[] Sigh() => new Track(1.8f).Run(Marimba, "A4 G4 E4 C4", 0.25f, 0.18f).InRoom().Finish(0.32f);
 }

@@ -24,6 +24,9 @@ public static class Time
 
     public static float Scale { get; set; } = 1;
 
+    /// <summary>How far this frame is past the last fixed step, from 0 up to 1.</summary>
+    public static float FixedStepShare => (float)(unsteppedTime / FixedStep);
+
     public static int FrameCount { get; private set; }
 
     internal static void Advance(float seconds)

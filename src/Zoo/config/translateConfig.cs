@@ -43,6 +43,7 @@ public sealed class translateConfig : Table<translateConfig, translateCell>
     {
         AddTexts("animals.txt");
         AddTexts("pages.txt");
+        AddTexts("minigame.txt");
     }
 
     void AddTexts(string file)

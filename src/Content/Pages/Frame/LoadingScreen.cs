@@ -9,12 +9,9 @@ namespace Content.Pages;
 /// <summary>The zoo's sign over a meadow of its animals. The landscape is wide enough for any sensible window.</summary>
 static class LoadingScreen
 {
-    public static Widget Build() => new Panel("UILoading", 0x8ED8F8)
+    public static Widget Build() => new("UILoading")
     {
-        new Panel("Haze", Brush.Vertical(0x52BDF5, 0xDDF6FF)) { At = Center(0, -270), Size = (0, 740) },
-        new Panel("Zenith", 0x52BDF5) { At = Center(0, -1139), Size = (0, 1000) },
-        new Panel("Meadow", LoadingArt.Meadow) { At = Center(0, 1090), Size = (0, 2000) },
-        new Widget("Landscape") { Children = [.. Enumerable.Range(-3, 7).Select(Scenery)] },
+        Countryside(),
         new Picture("title", LoadingArt.Sign)
         {
             At = Center(0, -370),
@@ -42,7 +39,16 @@ static class LoadingScreen
         },
     };
 
-    static TextStyle Title => new TextStyle(110, Theme.Cream) { Outline = new(Theme.Ink, 7), Drop = 8 }.Wrapped;
+    /// <summary>Sky, hills and meadow over the whole screen.</summary>
+    public static Widget Countryside() => new Panel("Countryside", 0x8ED8F8)
+    {
+        new Panel("Haze", Brush.Vertical(0x52BDF5, 0xDDF6FF)) { At = Center(0, -270), Size = (0, 740) },
+        new Panel("Zenith", 0x52BDF5) { At = Center(0, -1139), Size = (0, 1000) },
+        new Panel("Meadow", LoadingArt.Meadow) { At = Center(0, 1090), Size = (0, 2000) },
+        new Widget("Landscape") { Children = [.. Enumerable.Range(-3, 7).Select(Scenery)] },
+    };
+
+    public static TextStyle Title => new TextStyle(110, Theme.Cream) { Outline = new(Theme.Ink, 7), Drop = 8 }.Wrapped;
 
     static Picture Scenery(int column) => new("Hills", LoadingArt.Landscape)
     {

@@ -55,6 +55,22 @@ static class Fanfare
     public static Sparkles Confetti() =>
         new("Confetti", paper, Flutter) { Count = 40, Lifetime = 4, Stagger = 4, StartDelay = -2, Loops = true };
 
+    public static Widget Ribbon(string text, Anchor at)
+    {
+        var tail = new Figure(Shape.Polygon(4, 34, 100, 34, 100, 124, 4, 124, 34, 79), Theme.Coral.Lip, new Stroke(Theme.Coral.Lip, 6));
+        return new Picture("Ribbon", new VectorSprite(660, 130) { tail, tail.Mirrored(330) })
+        {
+            At = at,
+            Size = (660, 130),
+            Components = [Pop()],
+            Children =
+            [
+                new Slab("Band", Theme.Coral) { Margin = (64, 0, 64, 22), Shadow = Theme.ChipShadow },
+                new Label("Text", text, Theme.Title.Sized(54)) { Margin = (88, 4, 88, 33) },
+            ],
+        };
+    }
+
     static ClipPlayer Playing(NodeClip clip) => new(clip) { PlaysAutomatically = true };
 
     static void Turn(Node node, float phase) => ((Widget)node).Angle = 360 * phase;

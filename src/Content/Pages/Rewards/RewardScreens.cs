@@ -16,7 +16,7 @@ static class RewardScreens
             new Widget("Effect"),
             new Widget("UIShowGroup")
             {
-                Ribbon("#Ui_Text_16", Top(150)),
+                Fanfare.Ribbon("#Ui_Text_16", Top(150)),
                 new Label("WordText", "#Ui_Text_17", Theme.Banner.Sized(40).Wrapped) { At = Bottom(220), Size = (640, 110) },
                 new FatButton("OkButton")
                 {
@@ -34,7 +34,7 @@ static class RewardScreens
             Fanfare.Glow("Fx_Glow", Center(0, -30), 1100, Theme.Cream.WithAlpha(0.7f)),
             Fanfare.Confetti(),
             new Counters(),
-            Ribbon("#New_Animal", Center(0, -430)),
+            Fanfare.Ribbon("#New_Animal", Center(0, -430)),
             new Label("NameText", "", Theme.Banner) { At = Center(0, 360), Size = (640, 90) },
             new FatButton("CloseButton") { At = Center(0, 490), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49")] },
         },
@@ -65,20 +65,4 @@ static class RewardScreens
             new FatButton("AdvertPalyButton") { At = Bottom(32), Children = [FatButton.Caption("ButtonText", "#Ui_Text_49")] },
         },
     };
-
-    static Widget Ribbon(string text, Anchor at)
-    {
-        var tail = new Figure(Shape.Polygon(4, 34, 100, 34, 100, 124, 4, 124, 34, 79), Theme.Coral.Lip, new Stroke(Theme.Coral.Lip, 6));
-        return new Picture("Ribbon", new VectorSprite(660, 130) { tail, tail.Mirrored(330) })
-        {
-            At = at,
-            Size = (660, 130),
-            Components = [Fanfare.Pop()],
-            Children =
-            [
-                new Slab("Band", Theme.Coral) { Margin = (64, 0, 64, 22), Shadow = Theme.ChipShadow },
-                new Label("Text", text, Theme.Title.Sized(54)) { Margin = (88, 4, 88, 33) },
-            ],
-        };
-    }
 }

@@ -38,7 +38,8 @@ public sealed partial class UIMainPage
         HideOtherPages();
         Hide();
         ZooGameLoader.GetInstance().UnLoad();
-        SceneMgr.Inst.LoadSceneAsync("Load");
+        PageMgr.ShowPage<LittleGame.StartPage>().IsCovered = true;
+        SceneMgr.Inst.LoadSceneAsync(LittleGame.LittleGameDefine.LoadScene);
     }
 
     public override void Hide()

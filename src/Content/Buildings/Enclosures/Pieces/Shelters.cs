@@ -21,19 +21,7 @@ static class Shelters
         yard.Attach(Motion.Smoke(White, 0.7f), (-2, 7, -0.8));
     });
 
-    public static readonly Piece Barn = new(5, (b, yard) =>
-    {
-        b.Block(default, (7.6, 4, 5.6), Red);
-        b.Roof((0, 4, 0), (7.6, 2.8, 5.6), Red, Paint.Topped(Steel, Slate));
-        b.Block((0, 0, 2.8), (4, 3.5, 0.2), White);
-        b.Mirror(() =>
-        {
-            b.Block((0.9, 0, 2.85), (1.5, 3.2, 0.2), Brick);
-            b.Beam((0.2, 0.1, 3), (1.6, 3.1, 3), (0.1, 0.25), White);
-            b.Block((3.7, 0, 2.7), (0.4, 4, 0.4), White);
-        });
-        b.Box((0, 5, 2.8), (1.2, 1.1, 0.2), White);
-    });
+    public static readonly Piece Barn = new(5, (b, _) => b.RedBarn());
 
     public static readonly Piece RoundHut = new(3.8, (b, yard) =>
     {
@@ -170,5 +158,19 @@ static class Shelters
             b.Limb(default, 0.16, (0, length, 0), 0.12, DarkWood, 3);
             b.Sheet((0, length * 0.25, 0), (0, length, 0), (width, length, 0.2), (width * 0.7, length * 0.25, 0.2), cloth);
         }
+    }
+
+    public static void RedBarn(this MeshBuilder b)
+    {
+        b.Block(default, (7.6, 4, 5.6), Red);
+        b.Roof((0, 4, 0), (7.6, 2.8, 5.6), Red, Paint.Topped(Steel, Slate));
+        b.Block((0, 0, 2.8), (4, 3.5, 0.2), White);
+        b.Mirror(() =>
+        {
+            b.Block((0.9, 0, 2.85), (1.5, 3.2, 0.2), Brick);
+            b.Beam((0.2, 0.1, 3), (1.6, 3.1, 3), (0.1, 0.25), White);
+            b.Block((3.7, 0, 2.7), (0.4, 4, 0.4), White);
+        });
+        b.Box((0, 5, 2.8), (1.2, 1.1, 0.2), White);
     }
 }

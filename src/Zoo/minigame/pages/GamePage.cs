@@ -1,0 +1,33 @@
+using Engine.Widgets;
+
+namespace LittleGame;
+
+/// <summary>The difficulty and the progress along the course.</summary>
+public sealed class GamePage() : UIPage("UIPrefab/UIGame")
+{
+    Slider scheduleSlider => field ??= Part<Slider>("UP/Slider");
+
+    Label difficultyLevelText => field ??= Part<Label>("UP/MoneyGroup/Text");
+
+    public static string NameKeyOf(int level) => FormattableString.Invariant($"Difficulty_{level}");
+
+    public override void Active()
+    {
+        base.Active();
+        EventManager.Add<float>(UICompentEventName.ScheduleSlider, UpdateScheduleSlider);
+        EventManager.Add<int>(UICompentEventName.LevelText, UpdateLevelText);
+        UpdateScheduleSlider(0);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        EventManager.Remove<float>(UICompentEventName.ScheduleSlider, UpdateScheduleSlider);
+        EventManager.Remove<int>(UICompentEventName.LevelText, UpdateLevelText);
+    }
+
+    void UpdateScheduleSlider(float schedule) => scheduleSlider.Value = schedule;
+
+    void UpdateLevelText(int level) => difficultyLevelText.Text =
+        GetL10NString("Difficulty") + (level is >= 1 and <= StartPage.Difficulties ? GetL10NString(NameKeyOf(level)) : "");
+}
