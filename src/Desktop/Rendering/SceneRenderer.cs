@@ -7,11 +7,12 @@ public sealed unsafe class SceneRenderer
 {
     const int ShadowUnit = 0, InstanceUnit = 1;
     const int CanvasesKept = 2;
+    const int TrianglesPerFlush = 20_000;
 
     readonly GL gl;
     readonly MeshBuffers meshes;
     readonly ShadowMap shadows;
-    readonly ShaderProgram matte, water, glow;
+    readonly Dictionary<(Material, Lighting), ShaderProgram> programs = [];
     readonly uint instanceBuffer, instanceTexture;
     readonly int samples;
     readonly DrawList list = new();
@@ -22,9 +23,6 @@ public sealed unsafe class SceneRenderer
         this.gl = gl;
         meshes = new MeshBuffers(gl);
         shadows = new ShadowMap(gl, meshes);
-        matte = new ShaderProgram(gl, "Mesh.vert", "Light.glsl", "Matte.frag");
-        water = new ShaderProgram(gl, "Mesh.vert", "Light.glsl", "Water.frag");
-        glow = new ShaderProgram(gl, "Mesh.vert", "Glow.frag");
         samples = Math.Min(4, gl.GetInteger(GetPName.MaxColorTextureSamples));
 
         gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer = gl.GenBuffer());
@@ -70,12 +68,12 @@ public sealed unsafe class SceneRenderer
 
         (Triangles, DrawCalls) = (0, 0);
         gl.Enable(EnableCap.CullFace);
-        DrawAll(Material.Matte, matte, shadowed);
-        DrawAll(Material.Water, water, shadowed);
+        DrawAll(Material.Matte, shadowed);
+        DrawAll(Material.Water, shadowed);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawAll(Material.Glow, glow, shadowed);
+        DrawAll(Material.Glow, shadowed);
         gl.BindVertexArray(0);
 
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
@@ -83,22 +81,17 @@ public sealed unsafe class SceneRenderer
             0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    void DrawAll(Material material, ShaderProgram program, bool shadowed)
+    void DrawAll(Material material, bool shadowed)
     {
+        var program = ProgramFor(material, shadowed ? Lighting.Daylight : Lighting.Portrait);
         program.Use();
         program.Set("toClip", list.View.ToClip);
-        var lighting = shadowed ? Lighting.Daylight : Lighting.Portrait(list.View);
-        program.Set("toSun", lighting.ToSun);
-        program.Set("sunlight", lighting.Sunlight);
-        program.Set("skylight", lighting.Skylight);
-        program.Set("skySlope", lighting.SkySlope);
-        program.Set("toShadow", shadowed ? shadows.ToShadow : ShadowMap.NoShadows);
-        program.Set("shadowTexel", shadows.Texel);
+        program.Set("toLight", shadowed ? shadows.ToSun : Lighting.ToLamp(list.View));
         program.Set("shadowMap", ShadowUnit);
         program.Set("instances", InstanceUnit);
         program.Set("time", (float)(Time.RealNow % (20 * Math.PI)));
 
-        int first = 0;
+        int first = 0, flushedAt = Triangles;
         foreach (var batch in list.Batches)
         {
             if (batch.Mesh.Material == material)
@@ -110,8 +103,19 @@ public sealed unsafe class SceneRenderer
                 DrawCalls++;
             }
             first += batch.Data.Length;
+
+            // A software renderer places vertices on this thread, and its pixel threads idle until they are handed some.
+            if (Triangles - flushedAt > TrianglesPerFlush)
+            {
+                gl.Flush();
+                flushedAt = Triangles;
+            }
         }
     }
+
+    ShaderProgram ProgramFor(Material material, Lighting lighting) => programs.TryGetValue((material, lighting), out var known)
+        ? known
+        : programs[(material, lighting)] = new(gl, "Mesh.vert", $"{material}.frag", lighting.Glsl + ShaderProgram.Read("Light.glsl"));
 
     void UploadInstances()
     {

@@ -9,16 +9,16 @@ sealed class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
-    /// <param name="fragmentFiles">Joined in order, so that a shader can follow the functions it shares with others.</param>
-    public ShaderProgram(GL gl, string vertexFile, params string[] fragmentFiles)
+    /// <param name="prelude">Source that goes before the fragment shader's own.</param>
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string prelude = "")
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, [vertexFile]);
-        Attach(ShaderType.FragmentShader, fragmentFiles);
+        Attach(ShaderType.VertexShader, vertexFile, prelude: "");
+        Attach(ShaderType.FragmentShader, fragmentFile, prelude);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new GraphicsUnavailableException($"the shader {fragmentFiles[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new GraphicsUnavailableException($"the shader {fragmentFile} does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -33,18 +33,18 @@ sealed class ShaderProgram
 
     int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
-    void Attach(ShaderType type, string[] files)
+    void Attach(ShaderType type, string file, string prelude)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, "#version 330 core\n" + string.Concat(files.Select(Read)));
+        gl.ShaderSource(shader, $"#version 330 core\n{prelude}{Read(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new GraphicsUnavailableException($"the shader {files[^1]} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new GraphicsUnavailableException($"the shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }
 
-    static string Read(string file)
+    public static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         return reader.ReadToEnd();

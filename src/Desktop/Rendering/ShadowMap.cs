@@ -8,16 +8,15 @@ namespace Desktop.Rendering;
 /// </summary>
 sealed unsafe class ShadowMap
 {
-    const int Resolution = 2048;
+    public const int Resolution = 2048;
+
+    /// <summary>How far the map reaches along the sun's rays, in widths of itself.</summary>
+    public const int Depth = 4;
+
     const float Spare = 1.45f;
     const float FurthestShadow = 260;
-    const float HalfDepth = 600;
-
-    /// <summary>Sends every point to the nearest depth, so that nothing is in shadow.</summary>
-    public static readonly Matrix4x4 NoShadows = new() { M44 = 1 };
 
     static readonly Quaternion sunRotation = Space.Facing(-Sun.Direction);
-    static readonly Matrix4x4 clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     readonly GL gl;
     readonly MeshBuffers meshes;
@@ -48,11 +47,13 @@ sealed unsafe class ShadowMap
 
     public uint Texture { get; }
 
-    /// <summary>From the world to the map's coordinates and depth.</summary>
-    public Matrix4x4 ToShadow { get; private set; }
+    /// <summary>From the world to the sun's axes, measured from the map's corner in widths of the map.</summary>
+    public Matrix4x4 ToSun =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sunRotation))
+        * Matrix4x4.CreateTranslation(-covered.Min)
+        * Matrix4x4.CreateScale(1 / covered.Size.X);
 
-    /// <summary>The width of one texel, in world units.</summary>
-    public float Texel { get; private set; }
+    public static Vector3 InSunAxes(Vector3 v) => v.Rotated(Quaternion.Conjugate(sunRotation));
 
     public void Cover(DrawList list)
     {
@@ -67,8 +68,8 @@ sealed unsafe class ShadowMap
         {
             // Whole texels at a whole-numbered width, or shadow edges would twitch at every redraw of a drag.
             width = MathF.Ceiling(width / 8) * 8;
-            Texel = width / Resolution;
-            covered = Box.Around(Vector3.Round(needed.Center / Texel) * Texel, new Vector3(width, width, 2 * HalfDepth));
+            float texel = width / Resolution;
+            covered = Box.Around(Vector3.Round(needed.Center / texel) * texel, new Vector3(1, 1, Depth) * width);
         }
         drawnCasters = casters;
         Draw(list.Casters);
@@ -83,7 +84,7 @@ sealed unsafe class ShadowMap
             var (origin, direction) = view.RayThrough(corner);
             float distance = direction.Y < 0 ? origin.Y / -direction.Y : FurthestShadow;
             var ground = origin + direction * (view.IsOrthographic && direction.Y < 0 ? distance : Math.Min(distance, FurthestShadow));
-            seen = seen.Including(ground.Rotated(Quaternion.Conjugate(sunRotation)));
+            seen = seen.Including(InSunAxes(ground));
         }
         return seen;
     }
@@ -98,8 +99,7 @@ sealed unsafe class ShadowMap
 
     void Draw(ReadOnlySpan<Caster> casters)
     {
-        var toClip = new View(covered.Center.Rotated(sunRotation), sunRotation, true, covered.Size.X / 2, 1, -HalfDepth, HalfDepth).ToClip;
-        ToShadow = toClip * clipToTexture;
+        var toClip = ToSun * Matrix4x4.CreateScale(2, 2, 2f / Depth) * Matrix4x4.CreateTranslation(-Vector3.One);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Resolution, Resolution);

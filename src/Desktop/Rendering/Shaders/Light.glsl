@@ -1,14 +1,13 @@
-uniform vec3 toSun;
-uniform vec3 sunlight;
-uniform vec3 skylight;
-uniform vec3 skySlope;
-uniform mat4 toShadow;
-uniform float shadowTexel;
+// Places and normals are in the light's own axes, in which it shines along +z and the shadow map is one unit wide.
 uniform sampler2DShadow shadowMap;
+
+float sunlit(vec3 place)
+{
+    return HasShadows ? texture(shadowMap, vec3(place.xy, place.z / ShadowDepth)) : 1.0;
+}
 
 vec3 light(vec3 place, vec3 normal)
 {
     // Looking up a little off the surface keeps it from shading itself.
-    float sunlit = texture(shadowMap, (toShadow * vec4(place + normal * shadowTexel * 1.5, 1.0)).xyz);
-    return skylight * (1.0 + dot(normal, skySlope)) + sunlight * max(dot(normal, toSun), 0.0) * sunlit;
+    return Skylight * (1.0 + dot(normal, SkySlope)) + Sunlight * max(-normal.z, 0.0) * sunlit(place + normal * ShadowTexel * 1.5);
 }
