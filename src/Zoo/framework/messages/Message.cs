@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Vantro.MessageCenter;
@@ -19,7 +20,9 @@ public abstract class Message : IObjectPoolable
     {
         var payload = GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(field => field.Name != nameof(messageID))
-            .Select(field => FormattableString.Invariant($" {field.Name}={field.GetValue(this)}"));
+            .Select(field => FormattableString.Invariant($" {field.Name}={Describe(field.GetValue(this))}"));
         return GetType().Name + string.Join(',', payload);
     }
+
+    static object? Describe(object? value) => value is IList list ? $"[{string.Join("; ", list.Cast<object>())}]" : value;
 }

@@ -14,12 +14,7 @@ public sealed class MessageManager : Singleton<MessageManager>
 
     public void Send(Message msg, bool immediately = true) => gameMessageCenter.Send(msg);
 
-    public void Send(int messageID, bool immediately = true)
-    {
-        var message = OnlyMessageID.pool.New();
-        message.messageID = messageID;
-        Send(message, immediately);
-    }
+    public void Send(int messageID, bool immediately = true) => Send(OnlyMessageID.pool.New().Init(messageID), immediately);
 
     public void Tick() => gameMessageCenter.Tick();
 

@@ -12,22 +12,9 @@ public abstract class PooledMessage<T> : Message where T : PooledMessage<T>, new
 
     public sealed override void Release() => pool.Delete((T)this);
 
-    /// <summary>
-    /// Takes a message from the pool and queues it. Nothing is delivered before the next drain, so the sender fills it in
-    /// afterwards.
-    /// </summary>
-    protected static T Queue()
+    protected static T Queue(T message)
     {
-        var message = pool.New();
         MessageManager.GetInstance().Send(message);
-        return message;
-    }
-
-    /// <inheritdoc cref="Queue()"/>
-    protected static T Queue(int messageID)
-    {
-        var message = Queue();
-        message.messageID = messageID;
         return message;
     }
 }

@@ -6,11 +6,12 @@ public sealed class MessageInt : PooledMessage<MessageInt>
 {
     public int val;
 
-    public static MessageInt Send(int messageID, int val)
+    public static MessageInt Send(int messageID, int val) => Queue(pool.New().Init(messageID, val));
+
+    public MessageInt Init(int messageID, int val)
     {
-        var message = Queue(messageID);
-        message.val = val;
-        return message;
+        (this.messageID, this.val) = (messageID, val);
+        return this;
     }
 }
 
@@ -18,10 +19,11 @@ public sealed class MessageString : PooledMessage<MessageString>
 {
     public string str = "";
 
-    public static MessageString Send(int messageID, string str)
+    public static MessageString Send(int messageID, string str) => Queue(pool.New().Init(messageID, str));
+
+    public MessageString Init(int messageID, string str)
     {
-        var message = Queue(messageID);
-        message.str = str;
-        return message;
+        (this.messageID, this.str) = (messageID, str);
+        return this;
     }
 }

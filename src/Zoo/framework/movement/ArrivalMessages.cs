@@ -8,11 +8,12 @@ public sealed class MessageArrived() : PooledMessage<MessageArrived>((int)Vantro
 {
     public FollowPath? followPath;
 
-    public static MessageArrived Send(FollowPath followPath)
+    public static MessageArrived Send(FollowPath followPath) => Queue(pool.New().Init(followPath));
+
+    public MessageArrived Init(FollowPath followPath)
     {
-        var message = Queue();
-        message.followPath = followPath;
-        return message;
+        this.followPath = followPath;
+        return this;
     }
 
     public override void OnDeathToPool() => followPath = null;
@@ -27,11 +28,12 @@ public sealed class MessageArrivedEx : PooledMessage<MessageArrivedEx>
 {
     public BehaviourBase? followPath;
 
-    public static MessageArrivedEx Send(int messageID, BehaviourBase followPath)
+    public static MessageArrivedEx Send(int messageID, BehaviourBase followPath) => Queue(pool.New().Init(messageID, followPath));
+
+    public MessageArrivedEx Init(int messageID, BehaviourBase followPath)
     {
-        var message = Queue(messageID);
-        message.followPath = followPath;
-        return message;
+        (this.messageID, this.followPath) = (messageID, followPath);
+        return this;
     }
 
     public override void OnDeathToPool() => followPath = null;
@@ -44,10 +46,11 @@ public sealed class WanderArrived() : PooledMessage<WanderArrived>((int)VantroBu
 {
     public int entityID;
 
-    public static WanderArrived Send(int entityID)
+    public static WanderArrived Send(int entityID) => Queue(pool.New().Init(entityID));
+
+    public WanderArrived Init(int entityID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        return message;
+        this.entityID = entityID;
+        return this;
     }
 }

@@ -5,12 +5,12 @@ public sealed class GetEntryGateDataApply() : EntityMessage<GetEntryGateDataAppl
 {
     public int entryID;
 
-    public static GetEntryGateDataApply Send(int entityID, int entryID)
+    public static GetEntryGateDataApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
+
+    public GetEntryGateDataApply Init(int entityID, int entryID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.entryID = entryID;
-        return message;
+        (this.entityID, this.entryID) = (entityID, entryID);
+        return this;
     }
 }
 
@@ -19,12 +19,12 @@ public sealed class GetEntryGateDataReply() : EntityMessage<GetEntryGateDataRepl
 {
     public EntryGate? entryGate;
 
-    public static GetEntryGateDataReply Send(int entityID, EntryGate entryGate)
+    public static GetEntryGateDataReply Send(int entityID, EntryGate entryGate) => Queue(pool.New().Init(entityID, entryGate));
+
+    public GetEntryGateDataReply Init(int entityID, EntryGate entryGate)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.entryGate = entryGate;
-        return message;
+        (this.entityID, this.entryGate) = (entityID, entryGate);
+        return this;
     }
 
     public override void OnDeathToPool() => entryGate = null;
@@ -36,12 +36,12 @@ public sealed class EntryGateCheckInCDFinshedApply()
 {
     public int entryID;
 
-    public static EntryGateCheckInCDFinshedApply Send(int entityID, int entryID)
+    public static EntryGateCheckInCDFinshedApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
+
+    public EntryGateCheckInCDFinshedApply Init(int entityID, int entryID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.entryID = entryID;
-        return message;
+        (this.entityID, this.entryID) = (entityID, entryID);
+        return this;
     }
 }
 
@@ -49,10 +49,11 @@ public sealed class EntryGateCheckInCDFinshedApply()
 public sealed class EntryGateCheckInCDFinshedReply()
     : EntityMessage<EntryGateCheckInCDFinshedReply>((int)GameMessageDefine.EntryGateCheckInCDFinshedReply)
 {
-    public static EntryGateCheckInCDFinshedReply Send(int entityID)
+    public static EntryGateCheckInCDFinshedReply Send(int entityID) => Queue(pool.New().Init(entityID));
+
+    public EntryGateCheckInCDFinshedReply Init(int entityID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        return message;
+        this.entityID = entityID;
+        return this;
     }
 }

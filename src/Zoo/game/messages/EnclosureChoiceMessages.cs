@@ -6,12 +6,12 @@ public sealed class VisitorGetRandomLittleZooApply()
 {
     public bool isFirstApply;
 
-    public static VisitorGetRandomLittleZooApply Send(int entityID, bool isFirstApply)
+    public static VisitorGetRandomLittleZooApply Send(int entityID, bool isFirstApply) => Queue(pool.New().Init(entityID, isFirstApply));
+
+    public VisitorGetRandomLittleZooApply Init(int entityID, bool isFirstApply)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.isFirstApply = isFirstApply;
-        return message;
+        (this.entityID, this.isFirstApply) = (entityID, isFirstApply);
+        return this;
     }
 }
 
@@ -26,18 +26,21 @@ public sealed class VisitorGetRandomLittleZooReply()
     public readonly List<int> crossLittleZooIDs = [];
 
     public static VisitorGetRandomLittleZooReply Send(
+        int entityID, bool result, int groupID, int littleZooID, bool isCrossGroup, List<int>? crossLittleZooIDs) =>
+        Queue(pool.New().Init(entityID, result, groupID, littleZooID, isCrossGroup, crossLittleZooIDs));
+
+    public VisitorGetRandomLittleZooReply Init(
         int entityID, bool result, int groupID, int littleZooID, bool isCrossGroup, List<int>? crossLittleZooIDs)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.result = result;
-        message.groupID = groupID;
-        message.littleZooID = littleZooID;
-        message.isCrossGroup = isCrossGroup;
-        message.crossLittleZooIDs.Clear();
+        this.entityID = entityID;
+        this.result = result;
+        this.groupID = groupID;
+        this.littleZooID = littleZooID;
+        this.isCrossGroup = isCrossGroup;
+        this.crossLittleZooIDs.Clear();
         if (isCrossGroup && crossLittleZooIDs is not null)
-            message.crossLittleZooIDs.AddRange(crossLittleZooIDs);
-        return message;
+            this.crossLittleZooIDs.AddRange(crossLittleZooIDs);
+        return this;
     }
 }
 
@@ -47,13 +50,13 @@ public sealed class VisitorGetVisitSeatApply() : EntityMessage<VisitorGetVisitSe
     public int groupID;
     public int littleZooID;
 
-    public static VisitorGetVisitSeatApply Send(int entityID, int groupID, int littleZooID)
+    public static VisitorGetVisitSeatApply Send(int entityID, int groupID, int littleZooID) =>
+        Queue(pool.New().Init(entityID, groupID, littleZooID));
+
+    public VisitorGetVisitSeatApply Init(int entityID, int groupID, int littleZooID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.groupID = groupID;
-        message.littleZooID = littleZooID;
-        return message;
+        (this.entityID, this.groupID, this.littleZooID) = (entityID, groupID, littleZooID);
+        return this;
     }
 }
 
@@ -64,13 +67,12 @@ public sealed class VisitorGetVisitSeatReply() : EntityMessage<VisitorGetVisitSe
     public int littleZooID;
     public int idxOfQueue;
 
-    public static VisitorGetVisitSeatReply Send(int entityID, bool result, int littleZooID, int idxOfQueue)
+    public static VisitorGetVisitSeatReply Send(int entityID, bool result, int littleZooID, int idxOfQueue) =>
+        Queue(pool.New().Init(entityID, result, littleZooID, idxOfQueue));
+
+    public VisitorGetVisitSeatReply Init(int entityID, bool result, int littleZooID, int idxOfQueue)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.result = result;
-        message.littleZooID = littleZooID;
-        message.idxOfQueue = idxOfQueue;
-        return message;
+        (this.entityID, this.result, this.littleZooID, this.idxOfQueue) = (entityID, result, littleZooID, idxOfQueue);
+        return this;
     }
 }

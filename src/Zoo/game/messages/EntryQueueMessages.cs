@@ -4,11 +4,12 @@ namespace Game.MessageCenter;
 public sealed class AddVisitorToEntryQueuePlaceHolderApply()
     : EntityMessage<AddVisitorToEntryQueuePlaceHolderApply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply)
 {
-    public static AddVisitorToEntryQueuePlaceHolderApply Send(int entityID)
+    public static AddVisitorToEntryQueuePlaceHolderApply Send(int entityID) => Queue(pool.New().Init(entityID));
+
+    public AddVisitorToEntryQueuePlaceHolderApply Init(int entityID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        return message;
+        this.entityID = entityID;
+        return this;
     }
 }
 
@@ -20,14 +21,13 @@ public sealed class AddVisitorToEntryQueuePlaceHolderReply()
     public string? pathName;
     public int entryID;
 
-    public static AddVisitorToEntryQueuePlaceHolderReply Send(bool result, int entityID, string? pathName, int entryID)
+    public static AddVisitorToEntryQueuePlaceHolderReply Send(bool result, int entityID, string? pathName, int entryID) =>
+        Queue(pool.New().Init(result, entityID, pathName, entryID));
+
+    public AddVisitorToEntryQueuePlaceHolderReply Init(bool result, int entityID, string? pathName, int entryID)
     {
-        var message = Queue();
-        message.result = result;
-        message.entityID = entityID;
-        message.pathName = pathName;
-        message.entryID = entryID;
-        return message;
+        (this.result, this.entityID, this.pathName, this.entryID) = (result, entityID, pathName, entryID);
+        return this;
     }
 }
 
@@ -37,12 +37,12 @@ public sealed class AddVisitorToEntryQueueApply()
 {
     public int entryID;
 
-    public static AddVisitorToEntryQueueApply Send(int entityID, int entryID)
+    public static AddVisitorToEntryQueueApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
+
+    public AddVisitorToEntryQueueApply Init(int entityID, int entryID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.entryID = entryID;
-        return message;
+        (this.entityID, this.entryID) = (entityID, entryID);
+        return this;
     }
 }
 
@@ -52,12 +52,12 @@ public sealed class AddVisitorToEntryQueueReply()
 {
     public int indexInQueue;
 
-    public static AddVisitorToEntryQueueReply Send(int entityID, int indexInQueue)
+    public static AddVisitorToEntryQueueReply Send(int entityID, int indexInQueue) => Queue(pool.New().Init(entityID, indexInQueue));
+
+    public AddVisitorToEntryQueueReply Init(int entityID, int indexInQueue)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.indexInQueue = indexInQueue;
-        return message;
+        (this.entityID, this.indexInQueue) = (entityID, indexInQueue);
+        return this;
     }
 }
 
@@ -66,11 +66,12 @@ public sealed class BroadcastForwardOneStepInQueue : EntityMessage<BroadcastForw
 {
     public int entryID;
 
-    public static BroadcastForwardOneStepInQueue Send(GameMessageDefine messageID, int entityID, int entryID)
+    public static BroadcastForwardOneStepInQueue Send(GameMessageDefine messageID, int entityID, int entryID) =>
+        Queue(pool.New().Init(messageID, entityID, entryID));
+
+    public BroadcastForwardOneStepInQueue Init(GameMessageDefine messageID, int entityID, int entryID)
     {
-        var message = Queue((int)messageID);
-        message.entityID = entityID;
-        message.entryID = entryID;
-        return message;
+        (this.messageID, this.entityID, this.entryID) = ((int)messageID, entityID, entryID);
+        return this;
     }
 }

@@ -8,12 +8,12 @@ public sealed class SpawnVisitorFromCar() : PooledMessage<SpawnVisitorFromCar>((
     public VisitorStage stage;
     public EntityFuncType funcType;
 
-    public static SpawnVisitorFromCar Send(VisitorStage stage, EntityFuncType funcType)
+    public static SpawnVisitorFromCar Send(VisitorStage stage, EntityFuncType funcType) => Queue(pool.New().Init(stage, funcType));
+
+    public SpawnVisitorFromCar Init(VisitorStage stage, EntityFuncType funcType)
     {
-        var message = Queue();
-        message.stage = stage;
-        message.funcType = funcType;
-        return message;
+        (this.stage, this.funcType) = (stage, funcType);
+        return this;
     }
 }
 
@@ -26,14 +26,13 @@ public sealed class SpawnVisitorFromGroundParking()
     public int groupID;
     public int idx;
 
-    public static SpawnVisitorFromGroundParking Send(VisitorStage stage, EntityFuncType funcType, int groupID, int idx)
+    public static SpawnVisitorFromGroundParking Send(VisitorStage stage, EntityFuncType funcType, int groupID, int idx) =>
+        Queue(pool.New().Init(stage, funcType, groupID, idx));
+
+    public SpawnVisitorFromGroundParking Init(VisitorStage stage, EntityFuncType funcType, int groupID, int idx)
     {
-        var message = Queue();
-        message.stage = stage;
-        message.funcType = funcType;
-        message.groupID = groupID;
-        message.idx = idx;
-        return message;
+        (this.stage, this.funcType, this.groupID, this.idx) = (stage, funcType, groupID, idx);
+        return this;
     }
 }
 
@@ -43,12 +42,13 @@ public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParki
     public int groupID;
     public int idx;
 
-    public static MessageGroundParkingSpace Send(GameMessageDefine messageID, int groupID, int idx)
+    public static MessageGroundParkingSpace Send(GameMessageDefine messageID, int groupID, int idx) =>
+        Queue(pool.New().Init(messageID, groupID, idx));
+
+    public MessageGroundParkingSpace Init(GameMessageDefine messageID, int groupID, int idx)
     {
-        var message = Queue((int)messageID);
-        message.groupID = groupID;
-        message.idx = idx;
-        return message;
+        (this.messageID, this.groupID, this.idx) = ((int)messageID, groupID, idx);
+        return this;
     }
 }
 
@@ -56,11 +56,12 @@ public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParki
 public sealed class VisitorWhereLeaveFromApply()
     : EntityMessage<VisitorWhereLeaveFromApply>((int)GameMessageDefine.VisitorWhereLeaveFromApply)
 {
-    public static VisitorWhereLeaveFromApply Send(int entityID)
+    public static VisitorWhereLeaveFromApply Send(int entityID) => Queue(pool.New().Init(entityID));
+
+    public VisitorWhereLeaveFromApply Init(int entityID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        return message;
+        this.entityID = entityID;
+        return this;
     }
 }
 
@@ -72,13 +73,12 @@ public sealed class VisitorWhereLeaveFromReply()
     public int groupID;
     public int idx;
 
-    public static VisitorWhereLeaveFromReply Send(int entityID, bool isFromGround, int groupID, int idx)
+    public static VisitorWhereLeaveFromReply Send(int entityID, bool isFromGround, int groupID, int idx) =>
+        Queue(pool.New().Init(entityID, isFromGround, groupID, idx));
+
+    public VisitorWhereLeaveFromReply Init(int entityID, bool isFromGround, int groupID, int idx)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.isFromGround = isFromGround;
-        message.groupID = groupID;
-        message.idx = idx;
-        return message;
+        (this.entityID, this.isFromGround, this.groupID, this.idx) = (entityID, isFromGround, groupID, idx);
+        return this;
     }
 }

@@ -9,13 +9,16 @@ public sealed class SetValueOfPlayerData : PooledMessage<SetValueOfPlayerData>
     public BigInteger bigIntDeltaVal;
     public int channelID;
 
-    public static SetValueOfPlayerData Send(GameMessageDefine messageID, int deltaVal, BigInteger bigIntDeltaVal, int channelID)
+    public static SetValueOfPlayerData Send(GameMessageDefine messageID, int deltaVal, BigInteger bigIntDeltaVal, int channelID) =>
+        Queue(pool.New().Init(messageID, deltaVal, bigIntDeltaVal, channelID));
+
+    public SetValueOfPlayerData Init(GameMessageDefine messageID, int deltaVal, BigInteger bigIntDeltaVal, int channelID)
     {
-        var message = Queue((int)messageID);
-        message.deltaVal = deltaVal;
-        message.bigIntDeltaVal = bigIntDeltaVal;
-        message.channelID = channelID;
-        return message;
+        this.messageID = (int)messageID;
+        this.deltaVal = deltaVal;
+        this.bigIntDeltaVal = bigIntDeltaVal;
+        this.channelID = channelID;
+        return this;
     }
 }
 
@@ -26,13 +29,13 @@ public sealed class SetDetailValueOfPlayerData : PooledMessage<SetDetailValueOfP
     public int deltaVal;
     public int channelID;
 
-    public static SetDetailValueOfPlayerData Send(GameMessageDefine messageID, int detailVal, int deltaVal, int channelID)
+    public static SetDetailValueOfPlayerData Send(GameMessageDefine messageID, int detailVal, int deltaVal, int channelID) =>
+        Queue(pool.New().Init(messageID, detailVal, deltaVal, channelID));
+
+    public SetDetailValueOfPlayerData Init(GameMessageDefine messageID, int detailVal, int deltaVal, int channelID)
     {
-        var message = Queue((int)messageID);
-        message.detailVal = detailVal;
-        message.deltaVal = deltaVal;
-        message.channelID = channelID;
-        return message;
+        (this.messageID, this.detailVal, this.deltaVal, this.channelID) = ((int)messageID, detailVal, deltaVal, channelID);
+        return this;
     }
 }
 
@@ -45,14 +48,18 @@ public sealed class BroadcastValueOfPlayerData : PooledMessage<BroadcastValueOfP
     public BigInteger bigIntDeltaVal;
 
     public static BroadcastValueOfPlayerData Send(
+        GameMessageDefine messageID, int currVal, int deltaVal, BigInteger bigIntCurrVal, BigInteger bigIntDeltaVal) =>
+        Queue(pool.New().Init(messageID, currVal, deltaVal, bigIntCurrVal, bigIntDeltaVal));
+
+    public BroadcastValueOfPlayerData Init(
         GameMessageDefine messageID, int currVal, int deltaVal, BigInteger bigIntCurrVal, BigInteger bigIntDeltaVal)
     {
-        var message = Queue((int)messageID);
-        message.currVal = currVal;
-        message.deltaVal = deltaVal;
-        message.bigIntCurrVal = bigIntCurrVal;
-        message.bigIntDeltaVal = bigIntDeltaVal;
-        return message;
+        this.messageID = (int)messageID;
+        this.currVal = currVal;
+        this.deltaVal = deltaVal;
+        this.bigIntCurrVal = bigIntCurrVal;
+        this.bigIntDeltaVal = bigIntDeltaVal;
+        return this;
     }
 }
 
@@ -63,13 +70,13 @@ public sealed class BroadcastDetailValueOfPlayerData : PooledMessage<BroadcastDe
     public int currVal;
     public int deltaVal;
 
-    public static BroadcastDetailValueOfPlayerData Send(GameMessageDefine messageID, int detailVal, int currVal, int deltaVal)
+    public static BroadcastDetailValueOfPlayerData Send(GameMessageDefine messageID, int detailVal, int currVal, int deltaVal) =>
+        Queue(pool.New().Init(messageID, detailVal, currVal, deltaVal));
+
+    public BroadcastDetailValueOfPlayerData Init(GameMessageDefine messageID, int detailVal, int currVal, int deltaVal)
     {
-        var message = Queue((int)messageID);
-        message.detailVal = detailVal;
-        message.currVal = currVal;
-        message.deltaVal = deltaVal;
-        return message;
+        (this.messageID, this.detailVal, this.currVal, this.deltaVal) = ((int)messageID, detailVal, currVal, deltaVal);
+        return this;
     }
 }
 
@@ -80,12 +87,12 @@ public sealed class BroadcastNum : PooledMessage<BroadcastNum>
     public float fCurrNum;
     public BigInteger bigCurrNum;
 
-    public static BroadcastNum Send(GameMessageDefine messageID, int currNum, float fCurrNum, BigInteger bigCurrNum)
+    public static BroadcastNum Send(GameMessageDefine messageID, int currNum, float fCurrNum, BigInteger bigCurrNum) =>
+        Queue(pool.New().Init(messageID, currNum, fCurrNum, bigCurrNum));
+
+    public BroadcastNum Init(GameMessageDefine messageID, int currNum, float fCurrNum, BigInteger bigCurrNum)
     {
-        var message = Queue((int)messageID);
-        message.currNum = currNum;
-        message.fCurrNum = fCurrNum;
-        message.bigCurrNum = bigCurrNum;
-        return message;
+        (this.messageID, this.currNum, this.fCurrNum, this.bigCurrNum) = ((int)messageID, currNum, fCurrNum, bigCurrNum);
+        return this;
     }
 }

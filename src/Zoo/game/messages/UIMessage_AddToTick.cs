@@ -7,10 +7,13 @@ public sealed class UIMessage_AddToTick() : PooledMessage<UIMessage_AddToTick>((
 {
     public UIPage? page;
 
-    public static UIMessage_AddToTick Send(UIPage page)
+    public static UIMessage_AddToTick Send(UIPage page) => Queue(pool.New().Init(page));
+
+    public UIMessage_AddToTick Init(UIPage page)
     {
-        var message = Queue();
-        message.page = page;
-        return message;
+        this.page = page;
+        return this;
     }
+
+    public override void OnDeathToPool() => page = null;
 }

@@ -7,11 +7,12 @@ public sealed class OpenNewLittleZoo() : PooledMessage<OpenNewLittleZoo>((int)Ga
 {
     public int littleZooID;
 
-    public static OpenNewLittleZoo Send(int littleZooID)
+    public static OpenNewLittleZoo Send(int littleZooID) => Queue(pool.New().Init(littleZooID));
+
+    public OpenNewLittleZoo Init(int littleZooID)
     {
-        var message = Queue();
-        message.littleZooID = littleZooID;
-        return message;
+        this.littleZooID = littleZooID;
+        return this;
     }
 }
 
@@ -25,15 +26,17 @@ public sealed class BroadcastOpenNewLittleZoo()
     public readonly List<int> triggerLoadLittleZooIDs = [];
 
     public static BroadcastOpenNewLittleZoo Send(
-        int littleZooID, bool isTriggerExtend, int triggerLoadGroupID, List<int> triggerLoadLittleZooIDs)
+        int littleZooID, bool isTriggerExtend, int triggerLoadGroupID, List<int> triggerLoadLittleZooIDs) =>
+        Queue(pool.New().Init(littleZooID, isTriggerExtend, triggerLoadGroupID, triggerLoadLittleZooIDs));
+
+    public BroadcastOpenNewLittleZoo Init(int littleZooID, bool isTriggerExtend, int triggerLoadGroupID, List<int> triggerLoadLittleZooIDs)
     {
-        var message = Queue();
-        message.littleZooID = littleZooID;
-        message.isTriggerExtend = isTriggerExtend;
-        message.triggerLoadGroupID = triggerLoadGroupID;
-        message.triggerLoadLittleZooIDs.Clear();
-        message.triggerLoadLittleZooIDs.AddRange(triggerLoadLittleZooIDs);
-        return message;
+        this.littleZooID = littleZooID;
+        this.isTriggerExtend = isTriggerExtend;
+        this.triggerLoadGroupID = triggerLoadGroupID;
+        this.triggerLoadLittleZooIDs.Clear();
+        this.triggerLoadLittleZooIDs.AddRange(triggerLoadLittleZooIDs);
+        return this;
     }
 }
 
@@ -48,17 +51,20 @@ public sealed class SetAchievementObjectData : PooledMessage<SetAchievementObjec
     public int costVal;
 
     public static SetAchievementObjectData Send(
-        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal,
-        int costVal, int littleZooID)
+        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal, int costVal, int littleZooID) =>
+        Queue(pool.New().Init(messageID, belongID, goodsID, purchaseQuantity, bigIntCostVal, costVal, littleZooID));
+
+    public SetAchievementObjectData Init(
+        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal, int costVal, int littleZooID)
     {
-        var message = Queue((int)messageID);
-        message.belongID = belongID;
-        message.goodsID = goodsID;
-        message.purchaseQuantity = purchaseQuantity;
-        message.bigIntCostVal = bigIntCostVal;
-        message.littleZooID = littleZooID;
-        message.costVal = costVal;
-        return message;
+        this.messageID = (int)messageID;
+        this.belongID = belongID;
+        this.goodsID = goodsID;
+        this.purchaseQuantity = purchaseQuantity;
+        this.bigIntCostVal = bigIntCostVal;
+        this.littleZooID = littleZooID;
+        this.costVal = costVal;
+        return this;
     }
 }
 
@@ -68,12 +74,13 @@ public sealed class GetAddNewAnimalData : PooledMessage<GetAddNewAnimalData>
     public int animalID;
     public int littleZooID;
 
-    public static GetAddNewAnimalData Send(GameMessageDefine messageID, int animalID, int littleZooID)
+    public static GetAddNewAnimalData Send(GameMessageDefine messageID, int animalID, int littleZooID) =>
+        Queue(pool.New().Init(messageID, animalID, littleZooID));
+
+    public GetAddNewAnimalData Init(GameMessageDefine messageID, int animalID, int littleZooID)
     {
-        var message = Queue((int)messageID);
-        message.animalID = animalID;
-        message.littleZooID = littleZooID;
-        return message;
+        (this.messageID, this.animalID, this.littleZooID) = ((int)messageID, animalID, littleZooID);
+        return this;
     }
 }
 
@@ -82,11 +89,12 @@ public sealed class GetUnlockAnimalsReply() : PooledMessage<GetUnlockAnimalsRepl
 {
     public readonly List<Animal> animals = [];
 
-    public static GetUnlockAnimalsReply Send(List<Animal> animals)
+    public static GetUnlockAnimalsReply Send(List<Animal> animals) => Queue(pool.New().Init(animals));
+
+    public GetUnlockAnimalsReply Init(List<Animal> animals)
     {
-        var message = Queue();
-        message.animals.Clear();
-        message.animals.AddRange(animals);
-        return message;
+        this.animals.Clear();
+        this.animals.AddRange(animals);
+        return this;
     }
 }

@@ -5,12 +5,12 @@ public sealed class LittleZooData() : EntityMessage<LittleZooData>((int)GameMess
 {
     public int littleZooID;
 
-    public static LittleZooData Send(int entityID, int littleZooID)
+    public static LittleZooData Send(int entityID, int littleZooID) => Queue(pool.New().Init(entityID, littleZooID));
+
+    public LittleZooData Init(int entityID, int littleZooID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.littleZooID = littleZooID;
-        return message;
+        (this.entityID, this.littleZooID) = (entityID, littleZooID);
+        return this;
     }
 }
 
@@ -19,12 +19,12 @@ public sealed class LittleZooDataReply() : EntityMessage<LittleZooDataReply>((in
 {
     public LittleZoo? littleZoo;
 
-    public static LittleZooDataReply Send(int entityID, LittleZoo littleZoo)
+    public static LittleZooDataReply Send(int entityID, LittleZoo littleZoo) => Queue(pool.New().Init(entityID, littleZoo));
+
+    public LittleZooDataReply Init(int entityID, LittleZoo littleZoo)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.littleZoo = littleZoo;
-        return message;
+        (this.entityID, this.littleZoo) = (entityID, littleZoo);
+        return this;
     }
 
     public override void OnDeathToPool() => littleZoo = null;
@@ -36,13 +36,13 @@ public sealed class VisitorVisitCDFinshed() : EntityMessage<VisitorVisitCDFinshe
     public int indexInVisitQueue;
     public int littleZooID;
 
-    public static VisitorVisitCDFinshed Send(int entityID, int indexInVisitQueue, int littleZooID)
+    public static VisitorVisitCDFinshed Send(int entityID, int indexInVisitQueue, int littleZooID) =>
+        Queue(pool.New().Init(entityID, indexInVisitQueue, littleZooID));
+
+    public VisitorVisitCDFinshed Init(int entityID, int indexInVisitQueue, int littleZooID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.indexInVisitQueue = indexInVisitQueue;
-        message.littleZooID = littleZooID;
-        return message;
+        (this.entityID, this.indexInVisitQueue, this.littleZooID) = (entityID, indexInVisitQueue, littleZooID);
+        return this;
     }
 }
 
@@ -53,12 +53,12 @@ public sealed class VisitorVisitCDFinshedReply()
     public int indexInVisitQueue;
     public int littleZooID;
 
-    public static VisitorVisitCDFinshedReply Send(int entityID, int indexInVisitQueue, int littleZooID)
+    public static VisitorVisitCDFinshedReply Send(int entityID, int indexInVisitQueue, int littleZooID) =>
+        Queue(pool.New().Init(entityID, indexInVisitQueue, littleZooID));
+
+    public VisitorVisitCDFinshedReply Init(int entityID, int indexInVisitQueue, int littleZooID)
     {
-        var message = Queue();
-        message.entityID = entityID;
-        message.indexInVisitQueue = indexInVisitQueue;
-        message.littleZooID = littleZooID;
-        return message;
+        (this.entityID, this.indexInVisitQueue, this.littleZooID) = (entityID, indexInVisitQueue, littleZooID);
+        return this;
     }
 }
