@@ -58,7 +58,7 @@ public class FollowerTests
     public void A_car_takes_a_corner_on_its_arc_whatever_the_frame_length(int ms)
     {
         var follower = new FollowPathRightAngles { LandsOnPoints = true };
-        follower.Init(owner, "corner", corner, corner[0], speed: 6);
+        follower.Init(owner, "corner", corner, corner[0], 0, speed: 6);
         var arc = Assert.Single(follower.ctrList);
         Assert.Equal(new() { backPos = new(0, 0, 7), forwardPos = new(3, 0, 10), turnOrg = new(3, 0, 7), turnSign = 1 }, arc);
         Assert.Equal(785, follower.turnCDVal);

@@ -18,7 +18,7 @@ public sealed class EntityGroundParkingCar() : Car(new FollowPathSuperMarketSimp
     {
         var road = GroundParingSpacePathManager.GetInstance().GetPath(GroundParingSpacePathType.InPath, groupID, idx);
         (position, moveSpeed) = (road[0], Settings.ZooCarSpeed);
-        followPath.Init(this, groupID, idx, road, road[0], moveSpeed);
+        followPath.Init(this, groupID, idx, road, road[0], 0, moveSpeed);
         Active();
     }
 }

@@ -13,7 +13,7 @@ public sealed class EntityVisitorCar() : Car(new FollowPathRightAngles())
     {
         var road = PathManager.GetInstance().RequirePath(roadName);
         (position, moveSpeed) = (road[0], Settings.ZooCarSpeed);
-        followPath.Init(this, roadName, road, road[0], moveSpeed);
+        followPath.Init(this, roadName, road, road[0], 0, moveSpeed);
         Active();
     }
 }

@@ -20,9 +20,10 @@ public sealed class FollowPathSuperMarketSimply : FollowPathRightAngles
 
     public FollowPathSuperMarketSimplyState? State => (FollowPathSuperMarketSimplyState?)fsm.GetCurrentState()?.stateName;
 
-    public override void Init(EntityMovable owner, int groupID, int idx, List<Vector3> pathPosList, Vector3 orgPos, float speed)
+    public override void Init(
+        EntityMovable owner, int groupID, int idx, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed)
     {
-        base.Init(owner, groupID, idx, pathPosList, orgPos, speed);
+        base.Init(owner, groupID, idx, pathPosList, orgPos, nextPosIdx, speed);
         fsm.GotoState((int)FollowPathSuperMarketSimplyState.InParkingSpace);
     }
 

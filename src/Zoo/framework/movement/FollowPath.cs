@@ -4,19 +4,10 @@ using Vantro.EntityFloat;
 namespace Vantro.BehaviourFloat;
 
 /// <summary>Goes straight from point to point, in world units a second, and sends <see cref="MessageArrived"/> at the end.</summary>
-public sealed class FollowPath : BehaviourBase
+public sealed class FollowPath : PointFollower
 {
-    /// <summary>The caller's own list, not a copy.</summary>
-    public List<Vector3> pathPosList = [];
-
-    public int nextPosIdx;
-    public Vector3 nextPos;
-    public bool isArrivedEnd;
-
     /// <summary>A looping path repeats its first point as its last.</summary>
     public bool isLoop;
-
-    public Quaternion orgRotation;
 
     /// <summary>Neither moves nor turns the owner, and leaves running it to the caller.</summary>
     public void Init(EntityMovable owner, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed, bool isLoop)
@@ -25,24 +16,15 @@ public sealed class FollowPath : BehaviourBase
             throw new InvalidOperationException(
                 $"{owner.entityID}, {owner.GetTrans().Name}, {owner.GetTrans().InstanceId} FollowPath非法初始化");
 
-        ownerEntity = owner;
-        (this.pathPosList, this.orgPos, this.nextPosIdx, this.speed, this.isLoop) = (pathPosList, orgPos, nextPosIdx, speed, isLoop);
-        nextPos = pathPosList[nextPosIdx];
-        orgRotation = owner.rotation;
-        isArrivedEnd = false;
+        SetOut(owner, pathPosList, orgPos, nextPosIdx);
+        (this.speed, this.isLoop) = (speed, isLoop);
     }
 
     public override void Tick(int deltaTimeMS)
     {
-        if (!CouldRun())
-            return;
-        if (IsArrivedTarget(nextPos))
-            Arrived();
-        else
-            StepToward(nextPos, speed * deltaTimeMS * 0.001f);
+        if (CouldRun())
+            Follow(deltaTimeMS);
     }
-
-    public override void Release() => pathPosList = [];
 
     public void TurnTo(Vector3 target) => ownerEntity.LookAt(target);
 
@@ -58,6 +40,16 @@ public sealed class FollowPath : BehaviourBase
 
     public void ModifyPath(Action<FollowPath, Vector3>? callback, Vector3 offset) => callback?.Invoke(this, offset);
 
+    void Follow(int ms)
+    {
+        if (IsArrivedTarget(nextPos))
+            Arrived();
+        else
+            UnArrived(ms);
+    }
+
+    void UnArrived(int ms) => StepToward(nextPos, speed * ms * 0.001f);
+
     void Arrived()
     {
         bool isLast = nextPosIdx == pathPosList.Count - 1;
@@ -68,8 +60,7 @@ public sealed class FollowPath : BehaviourBase
             MessageArrived.Send(this);
             return;
         }
-        nextPosIdx = isLast ? 1 : nextPosIdx + 1;
-        nextPos = pathPosList[nextPosIdx];
+        HeadFor(isLast ? 1 : nextPosIdx + 1);
         TurnTo(nextPos);
     }
 }

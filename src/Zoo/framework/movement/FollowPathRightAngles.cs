@@ -6,14 +6,11 @@ namespace Vantro.BehaviourFloat;
 /// <summary>
 /// Drives a path of right-angle corners, taking each as a quarter circle. Its speed is kept in world units a millisecond.
 /// </summary>
-public class FollowPathRightAngles : BehaviourBase
+public class FollowPathRightAngles : PointFollower
 {
     const float cornerAngle = Const.RightAngles;
 
     readonly IntCD turnCD = new(0);
-
-    public List<Vector3> pathPosList = [];
-    public bool isArrivedEnd;
 
     /// <summary>The radius of the arcs.</summary>
     public float turnOffset = 3;
@@ -33,6 +30,9 @@ public class FollowPathRightAngles : BehaviourBase
     /// <summary>False while the car reverses.</summary>
     public bool isForward = true;
 
+    /// <summary>The name of its path, if that has one.</summary>
+    public string? pathName;
+
     /// <summary>The ground parking space whose path this is, if any.</summary>
     public int groupID, idx;
 
@@ -46,19 +46,21 @@ public class FollowPathRightAngles : BehaviourBase
     }
 
     /// <summary>Prepares to drive a named path, which must have a corner, at <paramref name="speed"/> units a second.</summary>
-    public virtual void Init(EntityMovable owner, string pathName, List<Vector3> pathPosList, Vector3 orgPos, float speed)
+    public virtual void Init(EntityMovable owner, string pathName, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed)
     {
         var cache = CalcPathManager.GetInstance();
         if (cache.GetRac(pathName) is not { } corners)
             cache.AddRac(pathName, corners = GenControllNodeList(pathPosList, turnOffset));
-        Begin(owner, pathPosList, corners, orgPos, speed);
+        Begin(owner, pathPosList, corners, orgPos, nextPosIdx, speed);
+        this.pathName = pathName;
     }
 
     /// <summary>Prepares to drive into a ground parking space.</summary>
-    public virtual void Init(EntityMovable owner, int groupID, int idx, List<Vector3> pathPosList, Vector3 orgPos, float speed)
+    public virtual void Init(
+        EntityMovable owner, int groupID, int idx, List<Vector3> pathPosList, Vector3 orgPos, int nextPosIdx, float speed)
     {
         var corners = GroundParingSpacePathManager.GetInstance().GetRac(GroundParingSpacePathType.InPathRac, groupID, idx, turnOffset);
-        Begin(owner, pathPosList, corners, orgPos, speed);
+        Begin(owner, pathPosList, corners, orgPos, nextPosIdx, speed);
         (this.groupID, this.idx) = (groupID, idx);
     }
 
@@ -75,7 +77,11 @@ public class FollowPathRightAngles : BehaviourBase
 
     public override bool IsPassed(Vector3 pos) => base.IsPassed(pos) == isForward;
 
-    public override void Release() => (pathPosList, ctrList) = ([], []);
+    public override void Release()
+    {
+        base.Release();
+        ctrList = [];
+    }
 
     /// <summary>Goes on along another path from where the car stands, without turning it.</summary>
     public void SwitchPath(List<Vector3> path, List<RightAnglesControllNode> corners, bool forward)
@@ -134,12 +140,13 @@ public class FollowPathRightAngles : BehaviourBase
         Stop();
     }
 
-    void Begin(EntityMovable owner, List<Vector3> path, List<RightAnglesControllNode> corners, Vector3 origin, float unitsPerSecond)
+    void Begin(EntityMovable owner, List<Vector3> path, List<RightAnglesControllNode> corners, Vector3 origin, int posIdx, float perSecond)
     {
         if (IsRunning())
             throw new InvalidOperationException($"{owner.entityID} {owner.GetTrans().InstanceId} FollowPathRightAngles非法初始化");
 
-        (ownerEntity, orgPos, speed, isArrivedEnd) = (owner, origin, unitsPerSecond * 0.001f, false);
+        SetOut(owner, path, origin, posIdx);
+        speed = perSecond * 0.001f;
         turnSpeed = CalcTurnSpeed(speed);
         turnCDVal = (int)(cornerAngle / turnSpeed);
         SwitchPath(path, corners, forward: true);
