@@ -39,6 +39,9 @@ public class NumberTests
         Assert.Equal(0, picks[0]);
         Assert.InRange(picks[1], 900, 1100);
         Assert.Equal(-1, Math_F.TableProbability([0, 0], ref index));
+
+        List<int> unsorted = [5, 0];
+        Assert.Equal((5, 0), (Math_F.TableProbability(unsorted), unsorted[0]));
     }
 
     [Fact]
@@ -48,5 +51,6 @@ public class NumberTests
         Assert.False(Math_F.IsPointInPolygon(new(12, 4), square));
         Assert.Equal(new Vector2(10, 4), Math_F.GetClosestCrossPoint(new(12, 4), square, out var start, out var end));
         Assert.Equal((square[1], square[2]), (start, end));
+        Assert.Equal(2, Math_F.PointToLineDistance2D(new(12, 40), start, end));
     }
 }

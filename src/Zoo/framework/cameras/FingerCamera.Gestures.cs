@@ -7,6 +7,9 @@ public partial class FingerCamera
     /// <summary>How long the glide lasts.</summary>
     public int dragSmoothDurationMS = 100;
 
+    /// <summary>The glide's starting speed, as a multiple of the finger's last.</summary>
+    public float dragSmoothSpeed = 1;
+
     /// <summary>The ground step (x, z) that the glide starts with.</summary>
     public Vector2 dragSmoothDir;
 
@@ -19,6 +22,9 @@ public partial class FingerCamera
     public float pinchSensitivity = 0.6f;
 
     public float maxOrthographicSize = 65, minOrthographicSize = 10;
+
+    /// <summary>The last drag event that the camera took.</summary>
+    public Drag dragGesture { get; private set; }
 
     public IntCD DragSmoothCD { get; } = new(0);
 
@@ -36,6 +42,7 @@ public partial class FingerCamera
         if (!CouldDrag())
             return;
 
+        dragGesture = drag;
         switch (drag.Phase)
         {
             case GesturePhase.Started:
@@ -75,7 +82,7 @@ public partial class FingerCamera
         if (!DragSmoothCD.IsRunning() || DragSmoothCD.IsFinish())
             return;
 
-        var moveTo = Math_F.Vector3_2D(Node.Position) + dragSmoothDir * DragSmoothCD.cd / DragSmoothCD.org;
+        var moveTo = Math_F.Vector3_2D(Node.Position) + dragSmoothDir * dragSmoothSpeed * DragSmoothCD.cd / DragSmoothCD.org;
         if (CouldMoveTo(moveTo))
             MoveOverGround(moveTo);
     }

@@ -14,6 +14,10 @@ public sealed class TraceCamera : SingletonScene<TraceCamera>
 
     public bool isTrace { get; private set; }
 
+    public Node cachedTrans => Node;
+
+    public Camera cacheCam => Finger.cacheCam;
+
     FingerCamera Finger => field ??= Node.Get<FingerCamera>() ?? throw new InvalidOperationException($"\"{Node}\" has no finger camera.");
 
     /// <summary>Switches off the other behaviours that steer the camera.</summary>
@@ -33,7 +37,7 @@ public sealed class TraceCamera : SingletonScene<TraceCamera>
         if (node.Position != Const.Invisible_Postion)
         {
             Finger.PointAtScreenCenter(node.Position);
-            (tracedTrans, isTrace, beginTraceOffset) = (node, true, node.Position - Node.Position);
+            (tracedTrans, isTrace, beginTraceOffset) = (node, true, node.Position - cachedTrans.Position);
         }
     }
 

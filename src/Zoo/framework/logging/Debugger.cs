@@ -9,9 +9,14 @@ public static class Debugger
     /// <summary>Whether lines go to the engine's log; otherwise they go to <see cref="logger"/>, if there is one.</summary>
     public static bool useLog = true;
 
+    /// <summary>Whether <see cref="logger"/> is given the call stack; otherwise it gets <see cref="threadStack"/>.</summary>
+    public static bool isShowStack = true;
+
+    public static string threadStack = "";
+
     public static ILogger? logger;
 
-    static Debugger() => Statics.OnReset(() => (useLog, logger) = (true, null));
+    static Debugger() => Statics.OnReset(() => (useLog, isShowStack, threadStack, logger) = (true, true, "", null));
 
     public static void LogWarning(string str) => Write(str, LogType.Warning, Log.Warning);
 
@@ -31,6 +36,6 @@ public static class Debugger
         if (useLog)
             engineLog(GetLogFormat(str));
         else
-            logger?.Log(GetLogFormat(str), Environment.StackTrace, type);
+            logger?.Log(GetLogFormat(str), isShowStack ? Environment.StackTrace : threadStack, type);
     }
 }

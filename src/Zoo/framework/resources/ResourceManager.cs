@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Drawing;
 using Vantro.Common;
 
@@ -11,6 +12,8 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     readonly HashSet<string> asyncRequests = [];
 
     public static Sprite LoadSpriteFromTemplate(string path) => Resources.Load<Sprite>(path) ?? throw Missing(path);
+
+    public static Sound LoadAudioClipFromTemplate(string path) => Resources.Load<Sound>(path) ?? throw Missing(path);
 
     /// <summary>Puts a new clone of the template in the scene; it belongs to the caller.</summary>
     /// <param name="prepare">Sees the clone before any of its hooks has run.</param>

@@ -1,10 +1,9 @@
 public sealed partial class TimerMgr
 {
-    sealed class Timer(string name, TIMER_MODE mode, float duration, TimerManagerHandler handler, int times = 0)
+    sealed class Timer(TimerMgr manager, string name, TIMER_MODE mode, float duration)
     {
-        public readonly string m_Name = name;
-        public readonly TimerManagerHandler m_TimerEvent = handler;
-        public float m_duration = duration;
+        readonly TimerMgr m_Manger = manager;
+        readonly TIMER_MODE m_Mode = mode;
 
         double m_StartTime = Time.Now;
         bool m_Break;
@@ -12,17 +11,35 @@ public sealed partial class TimerMgr
         double m_BreakDuration;
         int m_CurrentTimes;
 
+        public string m_Name { get; } = name;
+
+        public float m_duration { get; set; } = duration;
+
+        public TimerManagerHandler? m_TimerEvent { get; init; }
+
+        public TimerManagerHandlerArgs? m_TimerArgsEvent { get; init; }
+
+        public object[] m_Args { get; init; } = [];
+
+        /// <summary>How often a repeating timer fires; below 1 is forever.</summary>
+        public int m_Times { get; init; }
+
         public float TimeLeft => (float)Math.Max(0, m_duration - (Time.Now - m_StartTime) + m_BreakDuration);
 
-        public bool IsDue => !m_Break && TimeLeft == 0;
-
-        /// <summary>Counts a firing; false when that was the last.</summary>
-        public bool StartNextPeriod()
+        /// <summary>Fires if it is due.</summary>
+        public void Run()
         {
-            if (mode == TIMER_MODE.NORMAL)
-                return false;
-            (m_StartTime, m_BreakDuration) = (Time.Now, 0);
-            return times < 1 || ++m_CurrentTimes < times;
+            if (m_Break || TimeLeft > 0)
+                return;
+
+            // Settled before the call, or a callback that throws would be called again every frame.
+            if (m_Mode == TIMER_MODE.NORMAL || ++m_CurrentTimes == m_Times)
+                m_Manger.m_DestroyTimerList.Add(this);
+            else
+                (m_StartTime, m_BreakDuration) = (Time.Now, 0);
+
+            m_TimerEvent?.Invoke();
+            m_TimerArgsEvent?.Invoke(m_Args);
         }
 
         public void Break()

@@ -21,20 +21,21 @@ public sealed partial class TimerMgr : Behaviour
     /// <summary>
     /// Returns false for an empty key or a negative duration. Replaces a timer of that key only if it was added this frame.
     /// </summary>
-    public bool AddTimer(string key, float duration, TimerManagerHandler handler) => Add(new(key, TIMER_MODE.NORMAL, duration, handler));
+    public bool AddTimer(string key, float duration, TimerManagerHandler handler) =>
+        Add(new(this, key, TIMER_MODE.NORMAL, duration) { m_TimerEvent = handler });
 
     public bool AddTimer(string key, float duration, TimerManagerHandlerArgs handler, params object[] args) =>
-        AddTimer(key, duration, () => handler(args));
+        Add(new(this, key, TIMER_MODE.NORMAL, duration) { m_TimerArgsEvent = handler, m_Args = args });
 
     public bool AddTimerRepeat(string key, float duration, TimerManagerHandler handler) =>
-        Add(new(key, TIMER_MODE.REPEAT, duration, handler));
+        Add(new(this, key, TIMER_MODE.REPEAT, duration) { m_TimerEvent = handler });
 
     public bool AddTimerRepeat(string key, float duration, TimerManagerHandlerArgs handler, params object[] args) =>
-        AddTimerRepeat(key, duration, () => handler(args));
+        AddTimerRepeat(key, duration, handler, times: 0, args);
 
     /// <summary>Fires <paramref name="times"/> times, or forever when that is below 1.</summary>
     public bool AddTimerRepeat(string key, float duration, TimerManagerHandlerArgs handler, int times, params object[] args) =>
-        Add(new(key, TIMER_MODE.REPEAT, duration, () => handler(args), times));
+        Add(new(this, key, TIMER_MODE.REPEAT, duration) { m_TimerArgsEvent = handler, m_Args = args, m_Times = times });
 
     public void setTimerDuration(string key, float duration) => Named(key)?.m_duration = duration;
 
@@ -86,13 +87,8 @@ public sealed partial class TimerMgr : Behaviour
     {
         foreach (var timer in m_TimerList)
         {
-            if ((timer.m_duration == 0) != instant || !timer.IsDue)
-                continue;
-
-            // Settled before the call, or a callback that throws would be called again every frame.
-            if (!timer.StartNextPeriod())
-                m_DestroyTimerList.Add(timer);
-            timer.m_TimerEvent();
+            if ((timer.m_duration == 0) == instant)
+                timer.Run();
         }
     }
 
