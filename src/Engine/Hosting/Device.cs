@@ -1,6 +1,18 @@
 namespace Engine.Hosting;
 
-public enum SystemLanguage { Unknown, English, Chinese, ChineseSimplified, ChineseTraditional, German, French, Russian, Japanese, Korean }
+public enum SystemLanguage
+{
+    Unknown,
+    Chinese = 6,
+    English = 10,
+    French = 14,
+    German = 15,
+    Japanese = 22,
+    Korean = 23,
+    Russian = 30,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+}
 
 /// <summary>The machine the game runs on, as far as the game may know it.</summary>
 public static class Device

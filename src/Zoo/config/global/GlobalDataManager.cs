@@ -6,6 +6,8 @@ namespace Game.GlobalData;
 /// <summary>The hub of what is shared and long-lived: language, derived tables, loaded scene parts and saved game.</summary>
 public sealed class GlobalDataManager : Singleton<GlobalDataManager>
 {
+    readonly Vector3 sceneForward = new(globalConfig.getInstace().SceneForward);
+
     bool isInit;
 
     public I18N i18n { get; } = new();
@@ -30,7 +32,7 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>
     public PlayerData playerData => field ??= PlayerData.LoadFromStore();
 
     /// <summary>The direction in which the zoo grows.</summary>
-    public Vector3 SceneForward => new(globalConfig.getInstace().SceneForward);
+    public Vector3 SceneForward => sceneForward;
 
     public override void Init()
     {

@@ -6,6 +6,12 @@ namespace Game.GlobalData;
 /// <summary>Which enclosures belong to which group, and in what order the groups come.</summary>
 public sealed class LogicTableGroup
 {
+    /// <summary>Stands for the group after the last.</summary>
+    public const int EndOfGroupID = -2;
+
+    /// <summary>Stands for the entrance, which lies in no group.</summary>
+    public const int EntryGroupID = -3;
+
     public LogicTableGroup()
     {
         foreach (var (key, row) in groupConfig.getInstace().AllData)
@@ -53,13 +59,21 @@ public sealed class LogicTableGroup
         return groupID != Const.Invalid_Int && sortedLittleZooIDs[groupID][^1] == littleZooID;
     }
 
+    /// <summary><see cref="EndOfGroupID"/> after the last group, and <see cref="Const.Invalid_Int"/> after an unknown one.</summary>
+    public int GetNextGroupID(int groupID)
+    {
+        int index = sortedGroupID.IndexOf(groupID);
+        if (index < 0)
+            return Const.Invalid_Int;
+        return index + 1 < sortedGroupID.Count ? sortedGroupID[index + 1] : EndOfGroupID;
+    }
+
     /// <param name="nextGroupID"><see cref="Const.Invalid_Int"/> after the last group, or after an unknown one.</param>
     public bool GetNextGroupID(int groupID, out int nextGroupID)
     {
-        int next = sortedGroupID.IndexOf(groupID) + 1;
-        bool exists = next > 0 && next < sortedGroupID.Count;
-        nextGroupID = exists ? sortedGroupID[next] : Const.Invalid_Int;
-        return exists;
+        int next = GetNextGroupID(groupID);
+        nextGroupID = next == EndOfGroupID ? Const.Invalid_Int : next;
+        return nextGroupID != Const.Invalid_Int;
     }
 
     /// <summary>Whether opening this enclosure brings in the next group.</summary>
@@ -81,20 +95,4 @@ public sealed class LogicTableGroup
         }
         return false;
     }
-}
-
-/// <summary>The enclosures of a group, and beside each how often it is chosen for a visit.</summary>
-public sealed class LittleZooWeight
-{
-    public List<int> littleZooIDs { get; } = [];
-
-    public List<int> weights { get; } = [];
-
-    public void Add(int littleZooID, int weight)
-    {
-        littleZooIDs.Add(littleZooID);
-        weights.Add(weight);
-    }
-
-    public int GetLittleZooID(int idx) => littleZooIDs[idx];
 }

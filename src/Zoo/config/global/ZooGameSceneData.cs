@@ -19,15 +19,21 @@ public sealed class ZooGameSceneData
     /// <summary>The far end of the zoo, which moves on as the zoo grows.</summary>
     public Node? endNode { get; set; }
 
+    /// <summary>Begins with no parts and no booths.</summary>
+    public void Init()
+    {
+        extendLoadGroup.Clear();
+        loadLittleZoo.Clear();
+        entryGateSenceData = new EntryGateSenceData();
+    }
+
     /// <summary>Destroys the registered parts and forgets every node.</summary>
     public void Realse()
     {
         foreach (var node in extendLoadGroup.Values.Concat(loadLittleZoo.Values))
             node.Destroy();
-        extendLoadGroup.Clear();
-        loadLittleZoo.Clear();
         camera = littleZooParentNode = ParckingSencePos = endNode = null;
-        entryGateSenceData = new EntryGateSenceData();
+        Init();
     }
 
     public void AddExtendLoadGroup(int groupID, Node part) => extendLoadGroup.Add(groupID, part);

@@ -16,11 +16,12 @@ public sealed class PoolManager : Singleton<PoolManager>
             return pool;
 
         var row = resourceConfig.getInstace().getCell(entityResType) ?? throw new KeyNotFoundException($"资源表没有这个资源 {entityResType}");
-
-        // Models carry their colours in their vertices, so a row that also names a texture needs only its template too.
-        return row.loadtype is 1 or 2
-            ? AddSceneObjectPool(row.templatepath, entityResType)
-            : throw new NotSupportedException($"没有这种加载类型{row.loadtype}");
+        return (ResLoadType)row.loadtype switch
+        {
+            ResLoadType.OnlyTemplate => LoadOnlyTemplate(row, entityResType),
+            ResLoadType.TemplateAndTexture => TemplateAndTexture(row, entityResType),
+            _ => throw new NotSupportedException($"没有这种加载类型{row.loadtype}"),
+        };
     }
 
     /// <summary>The pool of that resource id if there is one already.</summary>
@@ -43,12 +44,25 @@ public sealed class PoolManager : Singleton<PoolManager>
         sceneObjectPools.Clear();
     }
 
-    SceneObjectPool AddSceneObjectPool(string path, int entityResType)
+    SceneObjectPool LoadOnlyTemplate(resourceCell row, int entityResType) => AddSceneObjectPool(row.templatepath, entityResType);
+
+    SceneObjectPool TemplateAndTexture(resourceCell row, int entityResType) => AddSceneObjectAndTexturePool(row, entityResType);
+
+    SceneObjectPool AddSceneObjectPool(string path, int entityResType, Action<Node>? prepare = null)
     {
-        var seed = ResourceManager.GetInstance().LoadSceneObject(path);
+        var seed = ResourceManager.GetInstance().LoadSceneObject(path, prepare);
         seed.Position = Const.Invisible_Postion;
         var pool = sceneObjectPools[entityResType] = new SceneObjectPool();
         pool.SetSeed(seed);
         return pool;
+    }
+
+    // Models carry their colours in their vertices, so a model's texture is a repainted copy of its mesh.
+    SceneObjectPool AddSceneObjectAndTexturePool(resourceCell row, int entityResType)
+    {
+        var texture = ResourceManager.GetInstance().LoadObject<Mesh>(row.texturepath)
+            ?? throw new KeyNotFoundException($"There is no texture \"{row.texturepath}\".");
+        return AddSceneObjectPool(row.templatepath, entityResType, seed =>
+            seed.GetAllInChildren<MeshView>().First(view => view.Mesh.Rig is not null).Mesh = texture);
     }
 }
