@@ -9,12 +9,21 @@ namespace Game;
 /// <summary>Brings the zoo up behind the loading page, and takes it down when the player leaves for the mini game.</summary>
 public sealed class ZooGameLoader : Singleton<ZooGameLoader>
 {
-    readonly FSMGameLoad fsmLoad = new();
+    readonly FSMGameLoad fsmLoad = new(loadGroup: []);
 
     /// <summary>The groups that the last load placed, ascending.</summary>
-    public List<int> loadGroup { get; } = [];
+    public List<int> loadGroup => fsmLoad.loadGroup;
 
     public bool IsLoading => fsmLoad.IsRunning();
+
+    public override void Init()
+    {
+        fsmLoad.AddState(new StateServerForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadOrgSceneForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadPartSceneForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadAnimalInLittleZooForGame(fsmLoad));
+        fsmLoad.SetDefaultState((int)LoadStep.Server);
+    }
 
     /// <param name="firstCallback">Called by the editor loader once the scene is there.</param>
     /// <param name="progress">Told by the editor loader how far the scene has got.</param>
@@ -26,7 +35,8 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
                 fsmLoad.Run();
                 break;
             case RunTimeLoaderType.Editor:
-                SceneMgr.Inst.LoadSceneAsync(globalConfig.getInstace().ZooSceneName, firstCallback + LoadPartSceneForEditor, progress);
+                var callbacks = firstCallback + LoadPartSceneForEditor;
+                SceneMgr.Inst.LoadSceneAsync(globalConfig.getInstace().ZooSceneName, callbacks, progress);
                 break;
             case var other:
                 throw new InvalidOperationException($"runTimeLoaderType 类型错误{other}");
@@ -56,12 +66,12 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>
     }
 
     /// <summary>Lays out the closed sites of the first group and of as many extensions as the development switch asks for.</summary>
-    static void LoadPartSceneForEditor()
+    public void LoadPartSceneForEditor()
     {
         var groupIDs = GlobalDataManager.GetInstance().logicTableGroup.sortedGroupID;
         if (LoadingMgr.Inst?.ExtendLoadGroupNum is >= 0 and int extensions)
             groupIDs = [.. groupIDs.Take(globalConfig.getInstace().DefaultOpenGroup + extensions)];
         var littleZooIDs = groupIDs.SelectMany(groupID => groupConfig.Row(groupID).startid);
-        ZooLayout.PlaceEnclosures([.. littleZooIDs.Select(id => new LittleZooModuleData { littleZooID = id })]);
+        ZooLayout.PlaceEnclosures([.. littleZooIDs.Select(id => new LittleZooModuleData { littleZooID = id })], loadGroup);
     }
 }

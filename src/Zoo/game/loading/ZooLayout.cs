@@ -11,7 +11,8 @@ static class ZooLayout
     static ZooGameSceneData Registry => GlobalDataManager.GetInstance().zooGameSceneData;
 
     /// <summary>Places the enclosures, the ground of their groups, and the zoo's end behind the last of them.</summary>
-    public static void PlaceEnclosures(List<LittleZooModuleData> enclosures)
+    /// <param name="loadGroup">Receives the ids of those groups, ascending.</param>
+    public static void PlaceEnclosures(List<LittleZooModuleData> enclosures, List<int> loadGroup)
     {
         Registry.Realse();
         Registry.camera = Scene.Require("Camera");
@@ -25,7 +26,6 @@ static class ZooLayout
         }
 
         var groups = GlobalDataManager.GetInstance().logicTableGroup;
-        var loadGroup = ZooGameLoader.GetInstance().loadGroup;
         loadGroup.Clear();
         loadGroup.AddRange(enclosures.Select(enclosure => groups.FindGroupID(enclosure.littleZooID)).Distinct().Order());
         PlaceExtensions(loadGroup);

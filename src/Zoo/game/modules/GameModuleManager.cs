@@ -2,6 +2,7 @@ using Vantro.Common;
 
 namespace Game;
 
+/// <summary>Keeps the modules in their order, and drives them as one.</summary>
 public sealed class GameModuleManager : Singleton<GameModuleManager>
 {
     readonly List<GameModule> gameModules = [];
@@ -14,12 +15,16 @@ public sealed class GameModuleManager : Singleton<GameModuleManager>
     /// <summary>True from the end of the zoo's loading until it is left.</summary>
     public bool IsRunning => tickObj.IsRunning();
 
+    public override void Init() => Run();
+
     public void AddMoudle(GameModule module)
     {
         gameModules.Add(module);
-        gameModules.Sort(SortFunc);
+        Sort();
         module.Init();
     }
+
+    public void Sort() => gameModules.Sort(SortFunc);
 
     public void Run() => tickObj.Run();
 

@@ -19,6 +19,13 @@ public sealed class GameManager : SingletonScene<GameManager>
 
     public bool IsPaused => tickObj.isPause;
 
+    public void Run() => tickObj.Run();
+
+    public void Stop() => tickObj.Stop();
+
+    /// <summary>A toggle: the second call resumes.</summary>
+    public void Pause() => tickObj.Pause();
+
     /// <summary>Holds or releases the modules and the ticked pages. Messages are delivered either way.</summary>
     public void Pause(bool isPause) => tickObj.isPause = isPause;
 
@@ -43,6 +50,7 @@ public sealed class GameManager : SingletonScene<GameManager>
         modules.AddMoudle(new ItemModule(moduleOrderID++));
         modules.AddMoudle(new MoveMovableEntityMoudle(moduleOrderID++));
         modules.AddMoudle(new MiscModule(moduleOrderID));
+        modules.Stop();
     }
 
     public static void UnLoadModule() => GameModuleManager.GetInstance().Realse();
@@ -51,7 +59,7 @@ public sealed class GameManager : SingletonScene<GameManager>
     {
         base.OnCreate();
         Init();
-        tickObj.Run();
+        Run();
     }
 
     protected override void OnStart() => LoadingMgr.Inst?.isRunning = true;
@@ -66,7 +74,9 @@ public sealed class GameManager : SingletonScene<GameManager>
 
     void Init()
     {
-        // First of all, so that the modules are running by the time they hear that the zoo has been loaded.
+        MessageManager.GetInstance().SetCallbackNotFoundMessage(OnNotFoundMessage);
+
+        // Before the modules, so that they are running by the time they hear that the zoo has been loaded.
         subscriptions.Regist();
         InitGlobaData();
         InitModule();
@@ -78,10 +88,13 @@ public sealed class GameManager : SingletonScene<GameManager>
         subscriptions.UnRegist();
         UnLoadModule();
         tickObj.tickedPages.Clear();
-        tickObj.Stop();
+        Stop();
     }
 
     static void InitGlobaData() => GlobalDataManager.GetInstance().Init();
+
+    // Not a fault: a broadcast has no listener until the page that shows it is first opened.
+    static void OnNotFoundMessage(int messageID) { }
 
     static void OnLoadZooSceneFinished() => GameModuleManager.GetInstance().Run();
 

@@ -14,11 +14,13 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
     /// <summary>The most play that a crash or a power cut can cost.</summary>
     public const int AutosaveSeconds = 30;
 
+    static LoadingMgr? _inst;
+
     double lastSavedAt;
 
-    static LoadingMgr() => Statics.OnReset(() => Inst = null);
+    static LoadingMgr() => Statics.OnReset(() => _inst = null);
 
-    public static LoadingMgr? Inst { get; private set; }
+    public static LoadingMgr? Inst => _inst;
 
     public Node RootObject => Node;
 
@@ -41,6 +43,9 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     public bool debugCamera => options.FreeCamera;
 
+    /// <summary>The local time, in ticks, at which the application started.</summary>
+    public long loginTicks { get; private set; }
+
     /// <summary>Set once the game manager has started; from then on the game is saved whenever it goes to the background.</summary>
     public bool isRunning { get; set; }
 
@@ -60,12 +65,13 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     protected override void OnCreate()
     {
-        Inst = this;
+        _inst = this;
         Device.LowMemory += OnMemoryWarnning;
         Log.Written += OnLogCallback;
         Device.TargetFrameRate = 60;
         Device.KeepsScreenAwake = true;
         Device.RunsInBackground = false;
+        loginTicks = Device.Now.Ticks;
         InitPlayerData();
         Scene.Keep(Node);
     }

@@ -3,7 +3,11 @@ public sealed class SceneMgr : Behaviour
 {
     const float DelaySeconds = 1;
 
-    public static SceneMgr Inst =>
+    static SceneMgr? inst;
+
+    static SceneMgr() => Statics.OnReset(() => inst = null);
+
+    public static SceneMgr Inst => inst ??=
         (LoadingMgr.Inst ?? throw new InvalidOperationException("The application has not started.")).RootObject.GetOrAdd<SceneMgr>();
 
     public static string CurAcitveSceneName => Scene.Name;
@@ -13,6 +17,10 @@ public sealed class SceneMgr : Behaviour
         Routine.Start(Load(sceneName, callback, progress), this);
 
     public void RemoveScene(string sceneNmae) => Scene.UnloadAsync(sceneNmae);
+
+    protected override void OnCreate() => inst = this;
+
+    protected override void OnDestroy() => inst = null;
 
     static IEnumerable<Wait> Load(string sceneName, Action? callback, Action<float>? progress)
     {
