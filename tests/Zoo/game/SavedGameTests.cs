@@ -106,6 +106,14 @@ public class SavedGameTests
     }
 
     [Fact]
+    public void AFortuneTooLargeToShowIsTakenForDamaged()
+    {
+        var save = SavedGames.Small();
+        save.playerZoo.coin = new string('9', 3000);
+        Assert.True(Load(MemoryStore.Holding(SaveSlot.Key, SaveJson.Write(save))).isFirst);
+    }
+
+    [Fact]
     public void AZooAtItsTopLevelsIsNotTakenForDamaged() => Assert.False(Load(SavedGames.Full().InStore()).isFirst);
 
     [Theory]

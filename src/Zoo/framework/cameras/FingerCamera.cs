@@ -37,7 +37,8 @@ public partial class FingerCamera : SingletonScene<FingerCamera>
     public virtual void Init() => PointAtScreenCenter(editorInitPos);
 
     public virtual void SetRange() => SetRangPos(
-        Scene.Require("camer_range/editor_pos_range"), editorCamLeftDownPos, editorCamLeftUpPos, editorCamRightUpPos, editorCamRightDownPos);
+        Scene.Require("camer_range/editor_pos_range"),
+        editorCamLeftDownPos, editorCamLeftUpPos, editorCamRightUpPos, editorCamRightDownPos);
 
     public static void SetRangPos(Node rangObj, Vector3 leftDown, Vector3 leftUp, Vector3 rightUp, Vector3 rightDown)
     {

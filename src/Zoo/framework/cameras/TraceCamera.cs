@@ -9,7 +9,7 @@ public sealed class TraceCamera : SingletonScene<TraceCamera>
     Node? tracedTrans;
     Vector3 beginTraceOffset;
 
-    /// <summary>Following has ended by itself once, on finding its target hidden; after that a hidden target only holds the camera.</summary>
+    /// <summary>Following has once ended on finding its target hidden; from then on a hidden target only holds the camera.</summary>
     bool isModifiedOtherCtr;
 
     public bool isTrace { get; private set; }

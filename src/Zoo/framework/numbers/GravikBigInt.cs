@@ -7,6 +7,9 @@ namespace Vantro;
 /// </summary>
 public static class GravikBigInt
 {
+    /// <summary>The digits of the largest amount that has a suffix: 999zz.</summary>
+    public const int MostDigits = 2043;
+
     const string bigSuffix = " KMBT";
     const string hugeSuffix = "abcdefghijklmnopqrstuvwxyz";
     const int effectiveLen = 3;

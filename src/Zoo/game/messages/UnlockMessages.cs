@@ -51,11 +51,13 @@ public sealed class SetAchievementObjectData : PooledMessage<SetAchievementObjec
     public int costVal;
 
     public static SetAchievementObjectData Send(
-        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal, int costVal, int littleZooID) =>
+        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal,
+        int costVal, int littleZooID) =>
         Queue(pool.New().Init(messageID, belongID, goodsID, purchaseQuantity, bigIntCostVal, costVal, littleZooID));
 
     public SetAchievementObjectData Init(
-        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal, int costVal, int littleZooID)
+        GameMessageDefine messageID, int belongID, int goodsID, int purchaseQuantity, BigInteger bigIntCostVal,
+        int costVal, int littleZooID)
     {
         this.messageID = (int)messageID;
         this.belongID = belongID;

@@ -101,7 +101,7 @@ public sealed class PlayerZoo
     [JsonConverter(typeof(MoneyConverter))]
     public BigInteger unclaimedOfflineCoin { get; set; }
 
-    /// <summary>Turns a blank record into a new game.</summary>
+    /// <summary>Sets the levels, coins and stars that a new game begins with.</summary>
     public void SetDefault()
     {
         var settings = globalConfig.getInstace();
@@ -109,8 +109,9 @@ public sealed class PlayerZoo
         LastLogingDate_Day = Device.Now.Day;
         coin = settings.InitialGoldNumber;
         star = settings.InitialStarNumber;
-        allZooNumber = 1;
-        isGuide = true;
+        allZooNumber = exitGateLevel = entryTicketsLevel = 1;
+        isSound = isGuide = true;
+        isShowAnimalCultivate = false;
         SetDefaultParkingCenterData();
         SetDefaultEntryGateData();
         SetDefaultlittleZooData();

@@ -5,7 +5,8 @@ using Vantro;
 namespace Game;
 
 // An absence is the gap between the saved logout time and now. Settling it moves its earnings into the saved game and closes
-// the gap in one step, so it can be neither paid twice nor lost, wherever the game is quit or killed.
+// the gap in one step, so it can be neither paid twice nor lost, wherever the game is quit or killed. A second resume soon after
+// finds a gap too short to earn, and so does nothing.
 public sealed partial class BuffModule
 {
     /// <summary>Pays out what the zoo earned while the player was away, times the advert's reward if one was watched.</summary>

@@ -12,8 +12,11 @@ readonly record struct Milestone(int RewardType, int Reward)
     const int StarItemID = 4;
 
     /// <summary>The milestone at exactly this level, if there is one.</summary>
-    public static Milestone? At(int level, IMilestones row) =>
-        Array.IndexOf(row.lvshage, level) is >= 0 and var index ? new(row.lvrewardtype[index], row.lvreward[index]) : null;
+    public static Milestone? At(int level, IMilestones row)
+    {
+        int reached = PlayerDataModule.FindLevelRangIndex01(row.lvshage, level);
+        return row.lvshage[reached] == level ? new(row.lvrewardtype[reached], row.lvreward[reached]) : null;
+    }
 
     /// <param name="littleZooID">Where a rewarded animal moves in.</param>
     public void Grant(int littleZooID = Const.Invalid_Int)

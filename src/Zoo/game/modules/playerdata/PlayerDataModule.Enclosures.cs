@@ -48,6 +48,7 @@ public sealed partial class PlayerDataModule
 
     void OnOpenNewLittleZoo(OpenNewLittleZoo request)
     {
+        Log.Error(request.ToString());
         playerData.GetLittleZooModuleData(request.littleZooID).Open();
 
         List<int> trigerLoadLittleZooIDs = [];
@@ -73,7 +74,7 @@ public sealed partial class PlayerDataModule
             return;
         AnnounceCoins(cost);
         Zoo.playerAnimal.SetPlayerAnimalLevelData(animalID);
-        MessageInt.Send(GameMessageDefine.AnimalPlayLevelUpEffect, animal.animalEntityID);
+        MessageInt.Send(GameMessageDefine.AnimalPlayLevelUpEffect, Zoo.playerAnimal.GetAnimalEntityID(animalID));
         GetAddNewAnimalData.Send(GameMessageDefine.GetAnimalLevel, animalID, FirstLittleZooID);
     }
 

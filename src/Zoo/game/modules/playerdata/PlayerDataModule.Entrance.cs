@@ -49,11 +49,15 @@ public sealed partial class PlayerDataModule
 
     void OnSetEntryGatePureLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
+        Log.Error(request.ToString());
+        Log.Error($"Speeding up booth {request.detailVal}");
         var booth = playerData.GetEntryGateIDIndexOfDataIdx(request.detailVal);
+        Log.Error($"Booth {booth.entryID} is at level {booth.level}");
         if (booth.level + request.deltaVal > ticketConfig.Row(booth.entryID).speedmaxlv)
             return;
         Charge(EntryGateModule.GetUpGradeCheckinSpeedConsumption(booth.entryID, booth.level), "售票口扣钱失败");
         booth.level += request.deltaVal;
+        Log.Error($"Booth {booth.entryID} is now at level {booth.level}");
         SetDetailValueOfPlayerData.Send(BroadcastEntryGatePureLevelOfPlayerData, booth.entryID, request.deltaVal, 0);
     }
 
