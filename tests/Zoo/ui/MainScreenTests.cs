@@ -107,6 +107,24 @@ public class MainScreenTests
         Assert.True(((Button)Hands.Find("AdvertButton")).Enabled);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void Coins_fly_their_whole_way_after_a_flight_that_was_cut_short(float cutAfter)
+    {
+        PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect();
+        host.Run(cutAfter);
+        PageMgr.ClosePage<UIMoneyEffect>();
+
+        PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect();
+        host.Run(1.6f);
+        Assert.Equal([nameof(UIMoneyEffect)], OpenPages);
+        Assert.All(Hands.Find("UIHuoBi").Children, coin => Assert.Equal(Vector3.Zero, coin.LocalScale));
+        host.Run(0.5f);
+        Assert.Empty(OpenPages);
+    }
+
     [Fact]
     public void Notices_are_shown_one_after_the_other()
     {

@@ -114,8 +114,17 @@ static class MainScreen
     static Widget DebugGroup() => new("Debug")
     {
         Active = false,
-        Children = [new FatButton("Btn_Extend") { At = TopRight(16, 120), Children = [FatButton.Caption("Text", "Coins x2")] }],
+        Children =
+        [
+            new FatButton("Btn_Extend") { At = TopRight(16, 120), Children = [FatButton.Caption("Text", "Coins x2")] },
+            new FatButton("Btn_Extend01", Theme.Grey) { At = TopRight(16, 224) },
+            Readout("Txt_VisitorNum", 330),
+            Readout("Txt_MaxVisitorNum", 366),
+            Readout("Txt_ShuttleVisistorNum", 402),
+        ],
     };
+
+    static Label Readout(string name, float y) => new(name, "", nameTag) { At = TopRight(16, y), Size = (300, 32) };
 
     static Sprite? Sprite(string path) => Resources.Load<Sprite>(path);
 }

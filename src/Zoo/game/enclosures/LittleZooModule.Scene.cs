@@ -63,7 +63,7 @@ public sealed partial class LittleZooModule
     static void ShowUnlock(int littleZooID, Node model)
     {
         PlayerZoo.Current.BuildShowTransform = model;
-        PageMgr.ClosePage<UIZooPage>();
+        UIZooPage.MakeWayForReward();
         MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, nameof(UIMainPage));
         PageMgr.ShowPage<UIBuildShowPage>(littleZooID);
         model.GetInChildren<ClipPlayer>()?.Play(Settings.BuildClickAnim);

@@ -107,6 +107,6 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine) : Loa
     public override void Leave()
     {
         base.Leave();
-        PageMgr.ShowPage<UIMainPage>();
+        PageMgr.ShowPage<UIMainPage>().OpenGuideTaskPanel();
     }
 }

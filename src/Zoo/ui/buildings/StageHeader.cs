@@ -22,9 +22,10 @@ public sealed class StageHeader(Label lvText, Label scoreNumTest, Node schedule,
         int[] lvshage = milestones.lvshage;
         int next = PlayerDataModule.FindLevelRangIndex(lvshage, level);
         int oldMaxGrade = lvshage[next - 1], maxGrade = Math.Min(lvshage[next], lvmax);
+        int starLevelReached = PlayerDataModule.FindLevelRangIndex01(lvshage, level);
 
         lvText.Text = BareAtTop && level >= lvmax ? Figures.Whole(lvmax) : UIPage.GetL10NString("Ui_Text_2", level);
-        scoreNumTest.Text = Figures.OutOf(PlayerDataModule.FindLevelRangIndex01(lvshage, level), starsum);
+        scoreNumTest.Text = Figures.OutOf(starLevelReached, starsum);
         gradeSlider.Value = UIPage.AddPercentage(level - oldMaxGrade, maxGrade - oldMaxGrade);
         gradeText.Text = Figures.OutOf(level, maxGrade);
         GradeSliderAwardImage(milestones.lvrewardtype[next], milestones.lvreward[next]);

@@ -18,34 +18,51 @@ public sealed class UIBuildOpenPage() : BuildingPage("uiprefab/UIBuildOpen")
 
     int needStar => LittleZooModule.AddNewlittleZooCoin(littleZooID);
 
+    Picture touristIcon => Part<Picture>(Root + "TouristIcon");
+    Label wordText => Part<Label>(Root + "WordText");
+    Button closeButton => Part<Button>(Root + "CloseButton");
     Button advertPalyButton => Part<Button>(Root + "AdvertPalyButton");
+    Label needNumText => advertPalyButton.Require<Label>("NeedNumText");
+
+    /// <summary>Its holder has no name, hence the double slash.</summary>
+    Label rewardText => Part<Label>(Root + "/RewardText");
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick(Root + "CloseButton", _ => Hide());
-        RegistBtnAndClick(Root + "AdvertPalyButton", _ => OnClickAddZool());
+        BindClick(closeButton, IsHide);
+        BindClick(advertPalyButton, OnClickAddZool);
     }
 
-    public override void Refresh()
+    public override void Refresh() => InitData();
+
+    void InitData()
     {
         littleZooID = Convert.ToInt32(m_data, CultureInfo.InvariantCulture);
+        InitCompent();
+    }
+
+    void InitCompent()
+    {
         var cell = buildupConfig.Row(littleZooID);
         bool hasStars = playerStar >= needStar;
 
-        Part<Picture>(Root + "TouristIcon").Sprite = ResourceManager.LoadSpriteFromTemplate(cell.icon);
+        touristIcon.Sprite = ResourceManager.LoadSpriteFromTemplate(cell.icon);
         Part<Label>(Root + "NameText").Text = GetL10NString(cell.buildname);
-        Part<Label>(Root + "WordText").Text = GetL10NString(hasStars ? "Ui_Text_17" : "Stars_Needed");
-        Part<Label>(Root + "/RewardText").Text = Figures.PerMinute(LittleZooModule.GetlittleZooShowExpenditure(littleZooID, 1));
+        wordText.Text = GetL10NString(hasStars ? "Ui_Text_17" : "Stars_Needed");
+        rewardText.Text = Figures.PerMinute(LittleZooModule.GetlittleZooShowExpenditure(littleZooID, 1));
         Part<Slider>(Root + "Stars").Value = hasStars ? 1 : AddPercentage(playerStar, needStar);
         Part<Label>(Root + "Stars/Text").Text = Figures.OutOf(playerStar, needStar);
-        advertPalyButton.Require<Label>("NeedNumText").Text = Figures.Whole(needStar);
+        needNumText.Text = Figures.Whole(needStar);
 
         // It only looks dull: a press still asks for an interstitial.
         SwitchButtonUnclickable(advertPalyButton, hasStars);
         advertPalyButton.Enabled = true;
     }
+
+    /// <summary>The close button hides the page at once.</summary>
+    void IsHide() => Hide();
 
     void OnClickAddZool()
     {

@@ -1,23 +1,28 @@
 using Config;
 using Engine.Widgets;
 using Game;
-using Game.MessageCenter;
 using Vantro;
 using Vantro.MiniGame;
 
 /// <summary>The ticket booths' page: the ticket price, each booth's speed, and the hire of the next booth.</summary>
-public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
+public sealed partial class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
 {
     const string Root = "UIFerryCar_LvUp/";
     const string ListPath = Root + "ParameterGroup/Parameter/ScorllView";
-    const string UpgradeEvent = "ticket_attribute_lv";
     const float RowPitch = 125, ListTrim = 30;
-    const int TutorialLevel = 5;
+
+    /// <summary>"Not opened yet".</summary>
+    const string UnusedRowTitle = "未开启";
 
     static ticketCell ticketCell => ticketConfig.Row(0);
+    static int entryTicketsLevel => Zoo.entryTicketsLevel;
+    static int entryMaxGrade => ticketCell.lvmax;
+    static BigInteger consumeCoins => EntryGateModule.GetUpGradeConsumption(entryTicketsLevel);
 
-    /// <summary>Booths are hired in order, so a booth's id is its index.</summary>
+    /// <summary>Booths are hired in order, so a booth's id is its index, and the count is the id of the next.</summary>
     static List<EntryGateData> entryGateList => Zoo.entryGateList;
+
+    protected override Button hideUIButton => Part<Button>(Root + "Image/UIImage");
 
     StageHeader Header => field ??= new(
         Part<Label>(Root + "TitleGroup/LvText"),
@@ -28,26 +33,18 @@ public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
 
     Widget allEntryCell => field ??= Part<Widget>(ListPath + "/AnimalGroup");
 
-    /// <summary>The ticket price, then one row for each booth there can be.</summary>
     UpgradeRow[] Rows => field ??= [.. allEntryCell.Select(row => new UpgradeRow(row, levelName: "level"))];
+
+    UpgradeRow TicketRow => Rows[0];
+
+    /// <summary>One for each booth there can be, by its id.</summary>
+    UpgradeRow[] BoothRows => field ??= Rows[1..];
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        BindClose(Root + "Image/UIImage");
-        Sell(Rows[0].Button, TicketPrice, () =>
-            SetValueOfPlayerData.Send(GameMessageDefine.SetEntryGateLevelOfPlayerData, deltaVal: 1, bigIntDeltaVal: 0, channelID: 0));
-        Rows[0].Node.Require("ID").Active = false;
-        foreach (var (id, row) in Rows.Skip(1).Index())
-        {
-            row.Node.Require<Label>("ID/LvText").Text = GetL10NString("Ui_Text_70", id + 1);
-            Sell(row.Button, () => Booth(id), () => RequestBooth(id), repeats: () => IsHired(id));
-        }
-
-        OnReply(GameMessageDefine.BroadcastEntryGateLevelOfPlayerData, OnGetBroadcastEntryGateLevelOfPlayerData);
-        OnReply(GameMessageDefine.BroadcastEntryGatePureLevelOfPlayerData, () => GameEventManager.SendEvent(UpgradeEvent));
-        OnReply(GameMessageDefine.BroadcastEntryGateNumOfPlayerData, () =>
-            GameEventManager.SendEvent(UpgradeEvent + Figures.Whole(entryGateList[^1].level)));
+        RegistAllCompent();
+        RegistInitEveryCompent();
     }
 
     public override void Active()
@@ -58,71 +55,90 @@ public sealed class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
 
     protected override void InitCompent()
     {
-        var cell = ticketCell;
-        Header.Show(Zoo.entryTicketsLevel, cell.lvmax, cell.starsum, cell);
-        Rows[0].Show(TicketPrice());
-
-        int shown = Math.Min(entryGateList.Count + 2, Rows.Length);
-        allEntryCell.Size = allEntryCell.Size with { Height = shown * RowPitch - ListTrim };
-        for (int i = 1; i < Rows.Length; i++)
-        {
-            Rows[i].Node.Active = i < shown;
-            if (i < shown)
-                InitAloneEntryCompent(i - 1);
-        }
+        InitEveryCompent();
+        Header.Show(entryTicketsLevel, entryMaxGrade, ticketCell.starsum, ticketCell);
     }
 
-    protected override Button TutorialTarget() => Rows[0].Button;
+    protected override Button TutorialTarget() => TicketRow.Button;
 
     static bool IsHired(int id) => id < entryGateList.Count;
 
-    static Quote TicketPrice()
+    static BigInteger HirePrice(int id) => Money.Parse(ticketConfig.Row(id).number);
+
+    static BigInteger SpeedPrice(int id) => EntryGateModule.GetUpGradeCheckinSpeedConsumption(id, entryGateList[id].level);
+
+    static Quote TicketPrice() => new(
+        entryTicketsLevel, entryMaxGrade, consumeCoins,
+        Value: GravikBigInt.ToDisplay(EntryGateModule.GetEntryPrice(entryTicketsLevel)),
+        Gain: GravikBigInt.ToDisplay(EntryGateModule.GetEntryPrice(entryTicketsLevel, 1)));
+
+    static Quote Speed(int id, int level) => new(
+        level, ticketConfig.Row(id).speedmaxlv, SpeedPrice(id),
+        Value: Figures.PerMinute(Figures.Plain(EntryGateModule.GetCheckinSpeed(id, level))),
+        Gain: Figures.Tenths(EntryGateModule.GetCheckinSpeed(id, level, 1)));
+
+    static void Present(UpgradeRow row, string titleKey, string? icon = null)
     {
-        int level = Zoo.entryTicketsLevel;
-        return new(level, ticketCell.lvmax, EntryGateModule.GetUpGradeConsumption(level),
-            GravikBigInt.ToDisplay(EntryGateModule.GetEntryPrice(level)), GravikBigInt.ToDisplay(EntryGateModule.GetEntryPrice(level, 1)));
+        row.Node.Active = row.Button.Active = true;
+        row.Title.Text = GetL10NString(titleKey);
+        if (icon is not null)
+            row.Icon.Sprite = ResourceManager.LoadSpriteFromTemplate(icon);
     }
 
-    /// <summary>The booth's next speed level, or its hire.</summary>
-    static Quote Booth(int id)
+    /// <summary>Numbers the booths' rows, and leaves them unused until they are drawn.</summary>
+    void RegistInitEveryCompent()
     {
-        var cell = ticketConfig.Row(id);
-        if (!IsHired(id))
-            return new(Level: 0, cell.speedmaxlv, Money.Parse(cell.number));
-
-        int level = entryGateList[id].level;
-        return new(level, cell.speedmaxlv, EntryGateModule.GetUpGradeCheckinSpeedConsumption(id, level),
-            Figures.PerMinute(Figures.Plain(EntryGateModule.GetCheckinSpeed(id, level))),
-            Figures.Tenths(EntryGateModule.GetCheckinSpeed(id, level, 1)));
+        TicketRow.Node.Require("ID").Active = false;
+        foreach (var (id, row) in BoothRows.Index())
+        {
+            row.Node.Require<Label>("ID/LvText").Text = GetL10NString("Ui_Text_70", id + 1);
+            row.Title.Text = UnusedRowTitle;
+            row.Button.Active = false;
+        }
     }
 
-    static void RequestBooth(int id)
+    void InitEveryCompent()
     {
-        if (IsHired(id))
-            SetDetailValueOfPlayerData.Send(GameMessageDefine.SetEntryGatePureLevelOfPlayerData, detailVal: id, deltaVal: 1, channelID: 0);
-        else
-            SetValueOfPlayerData.Send(GameMessageDefine.SetEntryGateNumOfPlayerData, deltaVal: 1, bigIntDeltaVal: 0, channelID: id);
+        Present(TicketRow, "Ui_Text_13");
+        TicketRow.Show(TicketPrice(), SetGradeBool());
+        for (int id = 0; id < entryGateList.Count; id++)
+            InitAloneEntryCompent(id);
+        ShowNextHire();
     }
 
     void InitAloneEntryCompent(int id)
     {
-        var (row, settings) = (Rows[id + 1], globalConfig.getInstace());
-        var (title, caption, icon) = IsHired(id)
-            ? ("Ui_Text_14", "Ui_Text_7", settings.LvUpTicketIcon)
-            : ("Ui_Text_45", "Ui_Text_68", settings.AddTicketIcon);
-        row.Node.Require<Label>("Text_1").Text = GetL10NString(title);
-        row.Node.Require<Picture>("Icon").Sprite = ResourceManager.LoadSpriteFromTemplate(icon);
-        row.Show(Booth(id), enabled: Zoo.isGuide ? false : null, caption);
+        Present(BoothRows[id], "Ui_Text_14", globalConfig.getInstace().LvUpTicketIcon);
+        BoothRows[id].Show(Speed(id, entryGateList[id].level), enabled: !Zoo.isGuide && CanSpeedUp(id));
     }
 
-    void OnGetBroadcastEntryGateLevelOfPlayerData()
+    /// <summary>Turns the hire row into that of the booth just hired, and offers the next.</summary>
+    void InitOpenNewEntryCompent(int id)
     {
-        if (Zoo.isGuide)
+        InitAloneEntryCompent(id);
+        ShowNextHire();
+    }
+
+    /// <summary>Ends the list, with the offer of another booth while there is one left.</summary>
+    void ShowNextHire()
+    {
+        int next = entryGateList.Count;
+        if (next < BoothRows.Length)
         {
-            GameEventManager.SendEvent("entryTicketsLevel");
-            if (Zoo.entryTicketsLevel >= TutorialLevel)
-                ReturnToTutorial();
+            Present(BoothRows[next], "Ui_Text_45", globalConfig.getInstace().AddTicketIcon);
+            BoothRows[next].Show(new Quote(Level: 0, MaxLevel: 1, HirePrice(next)), enabled: !Zoo.isGuide && CanHire(), "Ui_Text_68");
         }
-        GameEventManager.SendEvent(UpgradeEvent + Figures.Whole(Zoo.entryTicketsLevel));
+
+        int shown = Math.Min(next + 2, Rows.Length);
+        allEntryCell.Size = allEntryCell.Size with { Height = shown * RowPitch - ListTrim };
+        foreach (var row in Rows.AsSpan(shown))
+            row.Node.Active = false;
+    }
+
+    /// <summary>The tutorial's lesson is over: nothing more is for sale until the page is next shown.</summary>
+    void InitNewGuideEveryCompent()
+    {
+        foreach (var row in Rows)
+            row.Button.Active = false;
     }
 }

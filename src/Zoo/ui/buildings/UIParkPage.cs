@@ -1,19 +1,28 @@
 using Config;
 using Engine.Widgets;
 using Game;
-using Game.MessageCenter;
-using Vantro;
 
 /// <summary>The car park's page: its profit, its spaces and how many cars come.</summary>
-public sealed class UIParkPage() : UpgradePage("uiprefab/UINewParking")
+public sealed partial class UIParkPage() : UpgradePage("uiprefab/UINewParking")
 {
     const string Root = "UIParking_LvUp/UiBg/";
-    const int ArrivalsStep = 8;
-    const int TutorialLevel = 2;
 
     static parkingCell parkingCell => parkingConfig.CarPark;
-
     static ParkingCenterData parkingCenterData => Zoo.parkingCenterData;
+
+    static int profitLevel => parkingCenterData.parkingProfitLevel;
+    static int parkingSpaceLevel => parkingCenterData.parkingSpaceLevel;
+    static int enterCarSpawnLevel => parkingCenterData.parkingEnterCarSpawnLevel;
+
+    static int parkingProfitMaxGrade => parkingCell.lvmax;
+    static int parkingSpaceMaxGrade => parkingCell.spacemaxlv;
+    static int parkingEnterCarSpawnMaxGrade => parkingCell.touristmaxlv;
+
+    static BigInteger consumeProfitCoins => ParkingCenter.GetUpGradeParkingProfitConsumption(profitLevel);
+    static BigInteger consumeParkingSpaceCoins => ParkingCenter.GetUpGradeNumberConsumption(parkingSpaceLevel);
+    static BigInteger consumeEnterCarSpawnCoins => ParkingCenter.GetUpGradeEnterCarSpawnConsumption(enterCarSpawnLevel);
+
+    protected override Button hideUIButton => Part<Button>(Root + "BgImage/BgImage");
 
     StageHeader Header => field ??= new(
         Part<Label>(Root + "TitleGroup/LvText"),
@@ -22,81 +31,48 @@ public sealed class UIParkPage() : UpgradePage("uiprefab/UINewParking")
         Part<Node>(Root + "LvUpSchedule/IconBg"));
 
     UpgradeRow profitCoins => field ??= Row("Parameter_1");
-
     UpgradeRow parkingSpace => field ??= Row("Parameter_2");
-
     UpgradeRow enterCarSpawn => field ??= Row("Parameter_3");
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        BindClose(Root + "BgImage/BgImage");
-        Sell(profitCoins.Button, Profit, () => Request(GameMessageDefine.SetParkingProfitLevelOfPlayerData));
-        Sell(parkingSpace.Button, Spaces, () => Request(GameMessageDefine.SetParkingSpaceLevelOfPlayerData));
-        Sell(enterCarSpawn.Button, Arrivals, () => Request(GameMessageDefine.SetParkingEnterCarSpawnLevelOfPlayerData));
-        OnReply(GameMessageDefine.BroadcastParkingProfitLevelOfPlayerData, ReportUpgrade);
-        OnReply(GameMessageDefine.BroadcastParkingSpaceLevelOfPlayerData, () =>
-            OnTutorialRowBought("parkingSpaceLevel", parkingCenterData.parkingSpaceLevel));
-        OnReply(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData, () =>
-            OnTutorialRowBought("enterCarSpawnLevel", parkingCenterData.parkingEnterCarSpawnLevel));
+        BindPurchases();
     }
 
     protected override void InitCompent()
     {
-        var cell = parkingCell;
-        Header.Show(parkingCenterData.parkingProfitLevel, cell.lvmax, cell.starsum, cell);
+        Header.Show(profitLevel, parkingProfitMaxGrade, parkingCell.starsum, parkingCell);
 
         var target = Zoo.isGuide ? TutorialTarget() : null;
-        Show(profitCoins, Profit());
-        Show(parkingSpace, Spaces());
-        Show(enterCarSpawn, Arrivals());
+        Show(profitCoins, Profit(), SetGradeBool_Profit());
+        Show(parkingSpace, Spaces(), SetGradeBool_ParkingSpace());
+        Show(enterCarSpawn, Arrivals(), SetGradeBool_EnterCarSpawn());
 
-        void Show(UpgradeRow row, Quote quote) => row.Show(quote, enabled: target is null ? null : row.Button == target);
+        void Show(UpgradeRow row, Quote quote, bool canBuy) => row.Show(quote, enabled: target is null ? canBuy : row.Button == target);
     }
 
     protected override Button? TutorialTarget() => UIGuidePage.Current.procedure switch
     {
         UIGuidePage.CarParkStep => parkingSpace.Button,
-        ArrivalsStep => enterCarSpawn.Button,
+        UIGuidePage.ArrivalsStep => enterCarSpawn.Button,
         _ => null,
     };
 
-    static Quote Profit()
-    {
-        int level = parkingCenterData.parkingProfitLevel;
-        return new(level, parkingCell.lvmax, ParkingCenter.GetUpGradeParkingProfitConsumption(level),
-            Figures.Percent(ParkingCenter.GetParkingProfit(level)), Figures.Percent(ParkingCenter.GetParkingProfit(level, 1)));
-    }
+    static Quote Profit() => new(
+        profitLevel, parkingProfitMaxGrade, consumeProfitCoins,
+        Value: Figures.Percent(ParkingCenter.GetParkingProfit(profitLevel)),
+        Gain: Figures.Percent(ParkingCenter.GetParkingProfit(profitLevel, 1)));
 
-    static Quote Spaces()
-    {
-        int level = parkingCenterData.parkingSpaceLevel;
-        return new(level, parkingCell.spacemaxlv, ParkingCenter.GetUpGradeNumberConsumption(level),
-            Figures.Whole(ParkingCenter.GetParkingSpace(level)), Figures.Whole(ParkingCenter.GetParkingSpace(level, 1)));
-    }
+    static Quote Spaces() => new(
+        parkingSpaceLevel, parkingSpaceMaxGrade, consumeParkingSpaceCoins,
+        Value: Figures.Whole(ParkingCenter.GetParkingSpace(parkingSpaceLevel)),
+        Gain: Figures.Whole(ParkingCenter.GetParkingSpace(parkingSpaceLevel, 1)));
 
-    static Quote Arrivals()
-    {
-        int level = parkingCenterData.parkingEnterCarSpawnLevel;
-        return new(level, parkingCell.touristmaxlv, ParkingCenter.GetUpGradeEnterCarSpawnConsumption(level),
-            Figures.PerMinute(Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(level))),
-            Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(level, 1)));
-    }
-
-    static void Request(GameMessageDefine id) => SetValueOfPlayerData.Send(id, deltaVal: 1, bigIntDeltaVal: 0, channelID: 0);
-
-    static void ReportUpgrade() => GameEventManager.SendEvent("parking_attribute_lv");
-
-    void OnTutorialRowBought(string tutorialEvent, int level)
-    {
-        if (Zoo.isGuide)
-        {
-            GameEventManager.SendEvent(tutorialEvent);
-            if (level >= TutorialLevel)
-                ReturnToTutorial();
-        }
-        ReportUpgrade();
-    }
+    static Quote Arrivals() => new(
+        enterCarSpawnLevel, parkingEnterCarSpawnMaxGrade, consumeEnterCarSpawnCoins,
+        Value: Figures.PerMinute(Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(enterCarSpawnLevel))),
+        Gain: Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(enterCarSpawnLevel, 1)));
 
     UpgradeRow Row(string rowName) => new(Part<Node>($"{Root}ParameterGroup/Parameter/{rowName}"), buttonName: "LvUpButton");
 }

@@ -3,8 +3,8 @@ using Engine.Widgets;
 using Game;
 using Game.MessageCenter;
 using Vantro;
-using Vantro.MiniGame;
 
+// The animals tab: a card for each of the enclosure's five animals.
 public sealed partial class UIZooPage
 {
     const float CardPitch = 238, ListMargin = 20;
@@ -12,66 +12,78 @@ public sealed partial class UIZooPage
     /// <summary>The kind of goods that an animal's level is.</summary>
     const int AnimalGoods = 1;
 
-    static readonly Rgba silhouette = Rgba.Hex(0x30200F).WithAlpha(0.45f);
+    /// <summary>The cards by the id of the animal that each shows now.</summary>
+    readonly Dictionary<int, AnimalCard> animalTransformData = [];
 
-    ScrollView AnimalList => field ??= Part<ScrollView>(Body + "UIBuild_Animalup/ScorllView");
-
-    Widget animalCellList => field ??= AnimalList.Require<Widget>("AnimalGroup");
+    static PlayerAnimal playerAnimal => Zoo.playerAnimal;
+    static int animalLvUpLimit => globalConfig.getInstace().AnimalLvUpLimit;
 
     int[] animalCellID => buildUpCell.animalid;
 
+    ScrollView AnimalList => zooKindUI.Require<ScrollView>("ScorllView");
+    Widget AnimalGroup => AnimalList.Require<Widget>("AnimalGroup");
+    AnimalCard[] animalCellList => field ??= [.. AnimalGroup.Select(card => new AnimalCard(card))];
+
+    static bool IsOwned(int animalID) => playerAnimal.getPlayerAnimalCell(animalID).animalState == AnimalState.AlreadyOpen;
+
+    /// <summary>An animal that isn't owned has no level to sell.</summary>
+    static Quote NextLevel(int animalID) => new(
+        playerAnimal.getPlayerAnimalCell(animalID).animalLevel,
+        animalLvUpLimit,
+        IsOwned(animalID) ? LittleZooModule.GetAnimalUpLevelPriceFormula(animalID) : 0);
+
+    static bool CanUpgrade(int animalID) =>
+        IsOwned(animalID) && NextLevel(animalID) is var next && CanBuy(next.Level, next.MaxLevel, next.Cost);
+
+    /// <summary>An animal's level has been bought.</summary>
+    static void GetAchievementSetObject() => GameEventManager.SendEvent("Buy animal");
+
     void SetupAnimals()
     {
-        animalCellList.Size = animalCellList.Size with { Width = animalCellList.Children.Count * CardPitch + ListMargin };
-        foreach (var (i, card) in animalCellList.Index())
-            Sell(BuyButtonOf(card), () => AnimalLevel(animalCellID[i]), () => SendSetAnimalLevelMessageManager(animalCellID[i]));
-        OnReply(GameMessageDefine.GetAnimalLevel, () => GameEventManager.SendEvent("Buy animal"));
+        AnimalGroup.Size = AnimalGroup.Size with { Width = animalCellList.Length * CardPitch + ListMargin };
+        BindPurchase(animalCellList[0].BuyButton, BuyPlayerAnimal01, OnLongPressBuyAnimal01, OnReleaseBuyAnimal);
+        BindPurchase(animalCellList[1].BuyButton, BuyPlayerAnimal02, OnLongPressBuyAnimal02, OnReleaseBuyAnimal);
+        BindPurchase(animalCellList[2].BuyButton, BuyPlayerAnimal03, OnLongPressBuyAnimal03, OnReleaseBuyAnimal);
+        BindPurchase(animalCellList[3].BuyButton, BuyPlayerAnimal04, OnLongPressBuyAnimal04, OnReleaseBuyAnimal);
+        BindPurchase(animalCellList[4].BuyButton, BuyPlayerAnimal05, OnLongPressBuyAnimal05, OnReleaseBuyAnimal);
+        OnReply(GameMessageDefine.GetAnimalLevel, GetAchievementSetObject);
+    }
+
+    void InitAnimalData()
+    {
+        AnimalList.Offset = 0;
+        animalTransformData.Clear();
+        foreach (var (i, animalID) in animalCellID.Index())
+        {
+            var card = animalTransformData[animalID] = animalCellList[i];
+            card.Introduce(animalupConfig.Row(animalID), GetL10NString("Ui_Text_62", buildUpCell.lvanimal[i], titleText.Text));
+        }
     }
 
     void InitCompentCultivate()
     {
-        for (int i = 0; i < animalCellID.Length; i++)
-            ShowAnimal(animalCellList.Children[i], animalCellID[i], unlockLevel: buildUpCell.lvanimal[i]);
+        foreach (var (animalID, card) in animalTransformData)
+            card.Show(IsOwned(animalID), NextLevel(animalID), CanUpgrade(animalID));
     }
 
-    void ShowAnimal(Node card, int animalID, int unlockLevel)
-    {
-        var (row, saved) = (animalupConfig.Row(animalID), Zoo.playerAnimal.getPlayerAnimalCell(animalID));
-        bool owned = saved.animalState == AnimalState.AlreadyOpen;
-        var (picture, tip, button) = (card.Require<Picture>("Icon"), card.Require<Label>("TipsText"), BuyButtonOf(card));
+    void BuyPlayerAnimal01() => OnClickAnimal(animalCellID[0]);
+    void BuyPlayerAnimal02() => OnClickAnimal(animalCellID[1]);
+    void BuyPlayerAnimal03() => OnClickAnimal(animalCellID[2]);
+    void BuyPlayerAnimal04() => OnClickAnimal(animalCellID[3]);
+    void BuyPlayerAnimal05() => OnClickAnimal(animalCellID[4]);
 
-        card.Require<Label>("NameText").Text = GetL10NString(row.nametranslate);
-        card.Require<Label>("LvBg/LvNum").Text = Figures.Whole(saved.animalLevel);
-        card.Require<Label>("AnimalNumber").Text = Figures.Percent(LittleZooModule.GetAnimalsBuff(saved.animalLevel));
-        picture.Sprite = ResourceManager.LoadSpriteFromTemplate(row.icon);
-        picture.Tint = owned ? Rgba.White : silhouette;
-        card.Require("LockIcon").Active = tip.Active = !owned;
-        button.Active = owned && Zoo.isShowAnimalCultivate;
-        card.Require("StarsNeeded").Active = owned && !Zoo.isShowAnimalCultivate;
+    void OnLongPressBuyAnimal01() => OnHoldAnimal(animalCellID[0]);
+    void OnLongPressBuyAnimal02() => OnHoldAnimal(animalCellID[1]);
+    void OnLongPressBuyAnimal03() => OnHoldAnimal(animalCellID[2]);
+    void OnLongPressBuyAnimal04() => OnHoldAnimal(animalCellID[3]);
+    void OnLongPressBuyAnimal05() => OnHoldAnimal(animalCellID[4]);
 
-        if (owned)
-            ShowPrice(button, AnimalLevel(animalID));
-        else
-            tip.Text = GetL10NString("Ui_Text_62", unlockLevel, GetL10NString(buildUpCell.buildname));
-    }
+    void OnReleaseBuyAnimal() => OnReleaseButton();
 
-    static void ShowPrice(Button button, Quote quote)
-    {
-        var price = button.Require<Label>("NumText");
-        price.Text = GravikBigInt.ToDisplay(quote.Cost);
-        price.Active = button.Require("Gold").Active = button.Require("ButtonTipsText").Active = !quote.IsMaxed;
-        button.Require("OpenText").Active = quote.IsMaxed;
-        SwitchButtonUnclickable(button, quote.IsAffordable);
-    }
+    void OnClickAnimal(int animalID) => BuyByClick(CanUpgrade(animalID), () => SendSetAnimalLevelMessageManager(animalID));
 
-    static Quote AnimalLevel(int animalID) => new(
-        Zoo.playerAnimal.getPlayerAnimalCell(animalID).animalLevel,
-        globalConfig.getInstace().AnimalLvUpLimit,
-        LittleZooModule.GetAnimalUpLevelPriceFormula(animalID));
-
-    static Button BuyButtonOf(Node card) =>
-        card.Find("BuyButton") as Button ?? throw new InvalidOperationException("紧急   注意：   buyButton  为null");
+    void OnHoldAnimal(int animalID) => BuyByHold(CanUpgrade(animalID), () => SendSetAnimalLevelMessageManager(animalID));
 
     void SendSetAnimalLevelMessageManager(int animalID) => SetAchievementObjectData.Send(
-        GameMessageDefine.SetAchievementObject, AnimalGoods, animalID, purchaseQuantity: 1, AnimalLevel(animalID).Cost, costVal: 0, nameID);
+        GameMessageDefine.SetAchievementObject, AnimalGoods, animalID, purchaseQuantity: 1, NextLevel(animalID).Cost, costVal: 0, nameID);
 }

@@ -2,6 +2,7 @@ using Config;
 using Engine.Widgets;
 using Game.GlobalData;
 using Game.MessageCenter;
+using Vantro.MessageCenter;
 using Vantro.MiniGame;
 
 /// <summary>
@@ -13,10 +14,6 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
     const float CloseSeconds = 0.1f;
 
     readonly Subscriptions subscriptions = new();
-
-    /// <summary>The request interlock: no request is waiting for its reply.</summary>
-    bool isGetCoin = true;
-
     bool isLongPress;
 
     /// <summary>Holds the tutorial's hand.</summary>
@@ -24,13 +21,22 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
 
     protected static PlayerZoo Zoo => PlayerZoo.Current;
 
+    protected static BigInteger coinVal => Zoo.coinBigInt;
+
+    /// <summary>The request interlock: no request is waiting for its reply.</summary>
+    protected bool isGetCoin { get; private set; } = true;
+
+    /// <summary>The close button.</summary>
+    protected abstract Button hideUIButton { get; }
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
+        BindClick(hideUIButton, HideButtonUI);
         subscriptions
-            .On(GameMessageDefine.BroadcastCoinOfPlayerData, InitCompent)
-            .On(GameMessageDefine.UIMessage_OpenOfflinePage, HideButtonUI);
+            .On(GameMessageDefine.BroadcastCoinOfPlayerData, OnGetCoinOfPlayerData)
+            .On(GameMessageDefine.UIMessage_OpenOfflinePage, OnOpenOfflineUIPage);
     }
 
     public override void Active()
@@ -58,36 +64,47 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
     /// <summary>The button that the tutorial wants pressed now, if it is on this page.</summary>
     protected abstract Button? TutorialTarget();
 
-    /// <summary>Makes a button buy one level for a click, and one for every reply while it is held.</summary>
-    protected void Sell(Button button, Func<Quote> quote, Action request, Func<bool>? repeats = null)
+    protected static bool CanBuy(int level, int maxLevel, BigInteger cost) => level < maxLevel && cost <= coinVal;
+
+    protected static void BindPurchase(Button button, Action onClick, Action onLongPress, Action onRelease)
     {
         button.Clicked += () =>
         {
-            if (isLongPress || !TryRequest(quote(), request))
-                return;
+            onClick();
             BtnScaleAnim(button);
-            SoundManager.GetInstance()?.PlaySound(globalConfig.getInstace().BuildUpButtonMusic);
         };
-
         var hold = button.Add(new RepeatButton());
-        hold.onRelease += OnReleaseButton;
-        hold.onPress += () =>
-        {
-            if (Zoo.isGuide || repeats?.Invoke() == false)
-                return;
-            isLongPress = true;
-            TryRequest(quote(), request);
-        };
+        hold.onPress += onLongPress;
+        hold.onRelease += onRelease;
     }
 
+    /// <summary>Buys one level, unless the click is only the end of a hold.</summary>
+    protected void BuyByClick(bool canBuy, Action sendRequest)
+    {
+        if (!isLongPress && TryRequest(canBuy, sendRequest))
+            SoundManager.GetInstance()?.PlaySound(globalConfig.getInstace().BuildUpButtonMusic);
+    }
+
+    /// <summary>For every frame that a button is held: buys one level for each reply.</summary>
+    protected void BuyByHold(bool canBuy, Action sendRequest)
+    {
+        if (Zoo.isGuide || !RestrictLongPressTime())
+            return;
+        isLongPress = true;
+        TryRequest(canBuy, sendRequest);
+    }
+
+    protected void OnReleaseButton() => isLongPress = false;
+
     /// <summary>Listens, while the page is shown, for the broadcast that answers one of its requests.</summary>
-    protected void OnReply(GameMessageDefine id, Action handler) => subscriptions.On(id, () =>
+    protected void OnReply<T>(GameMessageDefine id, Action<T> handler) where T : Message => subscriptions.On<T>(id, reply =>
     {
         isGetCoin = true;
-        handler();
+        handler(reply);
     });
 
-    protected void BindClose(string path) => RegistBtnAndClick(path, _ => HideButtonUI());
+    /// <inheritdoc cref="OnReply{T}"/>
+    protected void OnReply(GameMessageDefine id, Action handler) => OnReply<Message>(id, _ => handler());
 
     protected void ReturnToTutorial()
     {
@@ -95,16 +112,19 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
         PageMgr.ShowPage<UIGuidePage>();
     }
 
-    bool TryRequest(Quote quote, Action request)
+    bool TryRequest(bool canBuy, Action sendRequest)
     {
-        if (!isGetCoin || !quote.IsAffordable)
+        if (!isGetCoin || !canBuy)
             return false;
         isGetCoin = false;
-        request();
+        sendRequest();
         return true;
     }
 
-    void OnReleaseButton() => isLongPress = false;
+    /// <summary>Every purchase is announced as a change of coins first, so this redraws for the new level too.</summary>
+    void OnGetCoinOfPlayerData() => InitCompent();
+
+    void OnOpenOfflineUIPage() => HideButtonUI();
 
     void HideButtonUI()
     {

@@ -14,12 +14,15 @@ public sealed class UpgradeRow(Node node, string buttonName = "Button", string l
 
     public Node Node => node;
 
+    public Label Title { get; } = node.Require<Label>("Text_1");
+
+    public Picture Icon { get; } = node.Require<Picture>("Icon");
+
     public Button Button { get; } = node.Require<Button>(buttonName);
 
-    /// <param name="enabled">Overrules the coins, as the tutorial does.</param>
-    public void Show(Quote quote, bool? enabled = null, string captionKey = "Ui_Text_7")
+    public void Show(Quote quote, bool enabled, string captionKey = "Ui_Text_7")
     {
-        UIPage.SwitchButtonUnclickable(Button, enabled ?? quote.IsAffordable);
+        UIPage.SwitchButtonUnclickable(Button, enabled);
         if (quote == shown)
             return;
         shown = quote;

@@ -9,3 +9,5 @@ public enum UICollider { None, Normal, WithBg }
 public enum UITickedMode { None, Update }
 
 public delegate void UIPageCloseEvent(int detail);
+
+public delegate void UIPageActionEvent(int action, object? detail);

@@ -7,6 +7,9 @@ public abstract partial class UIPage
 {
     const float PulseSeconds = 0.1f;
 
+    /// <summary>How many firings of a held button are still to be dropped.</summary>
+    protected int restrictTime;
+
     /// <summary>The text of a key in the game's language; the key itself when the table lacks it, so that the gap is seen.</summary>
     public static string GetL10NString(string key) => GlobalDataManager.GetInstance().i18n.GetL10N(key) ?? key;
 
@@ -55,14 +58,30 @@ public abstract partial class UIPage
     public Button? RegistBtnAndClick(string path, Action<string> onClick, bool isScaleAnim = true)
     {
         var button = RegistCompent<Button>(path);
-        button?.Clicked += () =>
-        {
-            onClick(button.Name);
-            if (isScaleAnim)
-                BtnScaleAnim(button);
-            PageMgr.PlayButtonSound();
-        };
+        if (button is not null)
+            BindClick(button, () => onClick(button.Name), isScaleAnim);
         return button;
+    }
+
+    /// <summary>Called with a row's effect holder when the row has been upgraded. The pages show no effect for that.</summary>
+    protected static void UIButtonEffectSimplePlayer(Node transform) { }
+
+    /// <summary>A click on the button calls back, then pulses and sounds.</summary>
+    protected static void BindClick(Button button, Action onClick, bool isScaleAnim = true) => button.Clicked += () =>
+    {
+        onClick();
+        if (isScaleAnim)
+            BtnScaleAnim(button);
+        PageMgr.PlayButtonSound();
+    };
+
+    /// <summary>Whether a held button may fire now; each refusal counts <see cref="restrictTime"/> down.</summary>
+    protected bool RestrictLongPressTime()
+    {
+        if (restrictTime <= 0)
+            return true;
+        restrictTime--;
+        return false;
     }
 
     /// <summary>The widget or component at a path that the template must have.</summary>

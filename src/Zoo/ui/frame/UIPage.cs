@@ -34,6 +34,9 @@ public abstract partial class UIPage : TickBase
     /// <summary>Its listeners are called at the next hide and then forgotten.</summary>
     public event UIPageCloseEvent? onClose;
 
+    /// <summary>For a page to tell whoever opened it what the player does there; its listeners too last until the next hide.</summary>
+    public UIPageActionEvent? onViewAction { get; set; }
+
     /// <summary>The instance of the template, from the first show on.</summary>
     public Node? sceneObject { get; private set; }
 
@@ -70,7 +73,7 @@ public abstract partial class UIPage : TickBase
         sceneObject?.Active = false;
         (isActived, m_data) = (false, null);
         onClose?.Invoke(closeDetail);
-        onClose = null;
+        (onClose, onViewAction) = (null, null);
     }
 
     /// <summary>Hides after some game time, unless it is closing already or something hides it sooner.</summary>

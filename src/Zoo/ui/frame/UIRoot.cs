@@ -27,6 +27,7 @@ public sealed class UIRoot : Behaviour
     {
         root.Add(this);
         root.Add(new NoticeHerald());
+        root.Add(new TimerMgr());
         root.Add(new Node("UICamera") { Layer = UILayer, LocalPosition = new Vector3(0, 0, -100), Components = [uiCamera] });
         normalRoot = CreateSubCanvasForRoot("NormalRoot", 0);
         fixedRoot = CreateSubCanvasForRoot("FixedRoot", 10);

@@ -4,11 +4,13 @@ using Vantro;
 
 public sealed partial class UIGuidePage
 {
-    /// <summary>Steps at which the tutorial waits for the player to tap a building and upgrade it.</summary>
-    public const int CarParkStep = 5, TicketStep = 12, EnclosureStep = 20;
+    /// <summary>Steps at which the tutorial waits for the player to buy an upgrade.</summary>
+    public const int CarParkStep = 5, ArrivalsStep = 8, TicketStep = 12, EnclosureStep = 20;
+
+    /// <summary>The levels that end those waits.</summary>
+    public const int TaughtParkingLevel = 2, TaughtTicketLevel = 5;
 
     const int FirstEnclosure = 1001;
-    const int TaughtParkingLevel = 2, TaughtTicketLevel = 5;
     const float FastForward = 3, FarewellSeconds = 1;
 
     static bool HasUpgradedEnclosure => PlayerData.Load().GetLittleZooModuleData(FirstEnclosure).littleZooTicketsLevel >= TaughtTicketLevel;
@@ -24,8 +26,14 @@ public sealed partial class UIGuidePage
 
         procedure = step switch { 5 => 7, 12 => 14, 20 => 23, _ => step + 1 };
         GameEventManager.SendEvent($"guild_{procedure}");
-        AttributionTracker.instance?.Tutorial_Steps(ReportedNumber(procedure));
+
+        // The two car park lessons, which a restart may pass over, report where the tutorial has got to afterwards.
+        int entered = procedure;
+        if (entered is not (CarParkStep or ArrivalsStep))
+            AttributionTracker.instance?.Tutorial_Steps(ReportedNumber(entered));
         Perform();
+        if (entered is CarParkStep or ArrivalsStep)
+            AttributionTracker.instance?.Tutorial_Steps(entered == CarParkStep ? procedure : ReportedNumber(procedure));
     }
 
     /// <summary>Analytics count the steps without the gaps in their numbers.</summary>
@@ -38,7 +46,7 @@ public sealed partial class UIGuidePage
         {
             // After a restart, the saved levels show what has been taught already.
             case CarParkStep when playerZoo.parkingCenterData.parkingSpaceLevel >= TaughtParkingLevel:
-            case 8 when playerZoo.parkingCenterData.parkingEnterCarSpawnLevel >= TaughtParkingLevel:
+            case ArrivalsStep when playerZoo.parkingCenterData.parkingEnterCarSpawnLevel >= TaughtParkingLevel:
             case TicketStep when playerZoo.entryTicketsLevel >= TaughtTicketLevel:
             case EnclosureStep when HasUpgradedEnclosure:
                 OnClickDialogBoxButton();
@@ -53,7 +61,7 @@ public sealed partial class UIGuidePage
             case EnclosureStep:
                 PointAt(settings.GuideBuild);
                 break;
-            case 8:
+            case ArrivalsStep:
                 StepAside();
                 PageMgr.ShowPage<UIParkPage>();
                 break;

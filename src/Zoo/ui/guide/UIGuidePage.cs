@@ -34,11 +34,19 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
 
     /// <summary>The page of the tutorial that is running.</summary>
     public static UIGuidePage Current =>
-        PageMgr.GetPage<UIGuidePage>() ?? throw new InvalidOperationException("新手引导界面  PageMgr.allPages里 UIGuidePage   为空");
+        PageMgr.GetPage<UIGuidePage>()
+        ?? throw new InvalidOperationException("新手引导界面  PageMgr.allPages里 UIGuidePage   为空");
 
     static PlayerZoo playerZoo => PlayerZoo.Current;
 
     Widget mainMesh => field ??= Part<Widget>("GameObject/UiBg/MainMesh");
+
+    /// <summary>Fills the screen behind the dialog.</summary>
+    Button uibg => Part<Button>("GameObject/UiBg");
+
+    Button dialogBoxButton => Part<Button>(Box);
+
+    Label npcNameText => Part<Label>($"{Box}/NpcNameBg/NpcNameText");
 
     Label dialogText => field ??= Part<Label>($"{Box}/GuideText");
 
@@ -47,9 +55,9 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        Part<Button>(Box).Clicked += OnClicked;
-        Part<Button>("GameObject/UiBg").Clicked += OnClicked;
-        Part<Label>($"{Box}/NpcNameBg/NpcNameText").Text = TextOf(0);
+        dialogBoxButton.Clicked += OnClicked;
+        uibg.Clicked += OnClicked;
+        npcNameText.Text = TextOf(0);
         GetTransTemplateAllTextShow(sceneObject);
         PauseGame(true);
     }

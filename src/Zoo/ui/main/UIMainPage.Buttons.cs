@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Widgets;
 using Game;
-using Game.MessageCenter;
 
 public sealed partial class UIMainPage
 {
@@ -10,19 +8,24 @@ public sealed partial class UIMainPage
     /// <summary>Lets a button's pulse be seen before a page covers it.</summary>
     const float ClickDelaySeconds = 0.1f;
 
-    TimedOffer[] offers = [];
-
-    /// <summary>Those that other pages switch off while they are open.</summary>
-    Button[] switchedButtons = [];
-
     UIPageCloseEvent? OnAdvertTouristPageClose;
     Delay? pendingClick;
 
     Widget controls => field ??= Part<Widget>("SetMainShow");
 
-    Button ballonButton => field ??= Part<Button>($"{Tips}/BallonButton");
+    TimedOffer touristButton => field ??= Offer("TouristButton", Settings.IncreaseTouristTime, Settings.IncreaseTouristCD);
+    TimedOffer visitButton => field ??= Offer("VisitButton", Settings.VisitAccelerateTime, Settings.VisitAccelerateCD);
+    TimedOffer ticketButton => field ??= Offer("TicketButton", Settings.TicketAccelerateTime, Settings.TicketAccelerateCD);
+    TimedOffer[] offers => field ??= [touristButton, visitButton, ticketButton];
 
+    Button ballonButton => field ??= Part<Button>($"{Tips}/BallonButton");
+    Button AdvertButton => field ??= Part<Button>($"{Lower}/AdvertButton");
+    Button littleGameButton => field ??= Part<Button>($"{Lower}/LittleGameButton");
     Button strengthenButton => field ??= Part<Button>($"{Lower}/StrengthenButton");
+    Label strengthenButton_Text => strengthenButton.Require<Label>("TipsNum");
+
+    /// <summary>Those that other pages switch off while they are open.</summary>
+    Button[] switchedButtons => field ??= [.. offers.Select(offer => offer.Button), AdvertButton, strengthenButton, littleGameButton];
 
     /// <summary>Shows the balloon's button; <paramref name="callback"/> is called when the offer that it opens closes.</summary>
     public void onEnableBallonButton(UIPageCloseEvent callback) => (OnAdvertTouristPageClose, ballonButton.Active) = (callback, true);
@@ -49,51 +52,40 @@ public sealed partial class UIMainPage
         base.Hide();
     }
 
-    void BindButtons()
+    static void OpenOffer(TimedOffer offer)
     {
-        offers =
-        [
-            BindOffer("TouristButton", Settings.IncreaseTouristTime, Settings.IncreaseTouristCD),
-            BindOffer("VisitButton", Settings.VisitAccelerateTime, Settings.VisitAccelerateCD),
-            BindOffer("TicketButton", Settings.TicketAccelerateTime, Settings.TicketAccelerateCD),
-        ];
-        RegistBtnAndClick($"{Lower}/AdvertButton", OnClickAdvertButton);
-        switchedButtons =
-        [
-            .. offers.Select(offer => offer.Button),
-            Part<Button>($"{Lower}/AdvertButton"),
-            BindDelayed($"{Lower}/StrengthenButton", OnClickAdsButton_StrengthenButton),
-            BindDelayed($"{Lower}/LittleGameButton", OnClickLittleGameButton),
-        ];
-        BindDelayed($"{Tips}/BallonButton", OnClickAdsButton_BallonButton).Active = false;
-        Part<Label>($"{Lower}/StrengthenButton/TipsNum").Text = Settings.AnimalupgradingNeed.ToString(CultureInfo.InvariantCulture);
-        RegistBtnAndClick(
-            "SetMainShow/Debug/Btn_Extend", _ => SetValueOfPlayerData.Send(GameMessageDefine.SetCoinOfPlayerData, 0, Zoo.coinBigInt, 0));
+        PageMgr.ShowPage<UIAdvertTouristPage>(offer.Button.Name);
+        offer.Use();
     }
 
-    TimedOffer BindOffer(string buttonName, int firstSeconds, int cooldownSeconds)
+    TimedOffer Offer(string buttonName, int firstSeconds, int cooldownSeconds) =>
+        new(Part<Button>($"{Tips}/{buttonName}"), firstSeconds, cooldownSeconds);
+
+    void BindButtons()
     {
-        var offer = new TimedOffer(Part<Button>($"{Tips}/{buttonName}"), firstSeconds, cooldownSeconds);
-        BindDelayed($"{Tips}/{buttonName}", () =>
-        {
-            PageMgr.ShowPage<UIAdvertTouristPage>(buttonName);
-            offer.Use();
-        });
-        return offer;
+        BindClick(AdvertButton, OnClickAdvertButton);
+        BindDelayed(touristButton.Button, OnClickAdsButton_TouristButton);
+        BindDelayed(visitButton.Button, OnClickAdsButton_VisitButton);
+        BindDelayed(ticketButton.Button, OnClickAdsButton_TicketButton);
+        BindDelayed(ballonButton, OnClickAdsButton_BallonButton);
+        BindDelayed(strengthenButton, OnClickAdsButton_StrengthenButton);
+        BindDelayed(littleGameButton, OnClickLittleGameButton);
+        strengthenButton_Text.Text = Figures.Whole(Settings.AnimalupgradingNeed);
+        HideBallonButton();
     }
 
     /// <summary>While one click is waiting, further ones are dropped, so that a double click is one offer.</summary>
-    Button BindDelayed(string path, Action action)
+    void BindDelayed(Button button, Action action) => BindClick(button, () =>
     {
-        RegistBtnAndClick(path, _ =>
-        {
-            if (pendingClick is not { IsDone: false })
-                pendingClick = Delay.Call(ClickDelaySeconds, action);
-        });
-        return Part<Button>(path);
-    }
+        if (pendingClick is not { IsDone: false })
+            pendingClick = Delay.Call(ClickDelaySeconds, action);
+    });
 
-    static void OnClickAdvertButton(string buttonName) => PageMgr.ShowPage<UIAdvertActivityPage>(buttonName);
+    void OnClickAdvertButton() => PageMgr.ShowPage<UIAdvertActivityPage>(AdvertButton.Name);
+
+    void OnClickAdsButton_TouristButton() => OpenOffer(touristButton);
+    void OnClickAdsButton_VisitButton() => OpenOffer(visitButton);
+    void OnClickAdsButton_TicketButton() => OpenOffer(ticketButton);
 
     void OnClickAdsButton_BallonButton()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Config;
 using Engine.Widgets;
 using Game;
@@ -20,6 +19,9 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
 
     static globalConfig Settings => globalConfig.getInstace();
 
+    /// <summary>The income per minute.</summary>
+    static BigInteger incomeCoinMS => PlayerDataModule.LeaveEarnings();
+
     Label earningsText => field ??= Part<Label>("MoneyGroup/Money_1/Text");
 
     Label goldText => field ??= Part<Label>("MoneyGroup/Money_2/Text");
@@ -36,7 +38,9 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
         BindButtons();
-        new Subscriptions()
+        var messages = new Subscriptions();
+        BindDebugGroup(messages);
+        messages
             .On(GameMessageDefine.BroadcastCoinOfPlayerData, ShowCoins)
             .On(GameMessageDefine.BroadcastStarOfPlayerData, OnStarsChanged)
             .On(GameMessageDefine.AddBuffSucceed, () => Delay.Call(AfterBuffSeconds, Init))
@@ -91,6 +95,9 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
             Init();
     }
 
+    /// <summary>Called when the zoo has loaded. The game sets the player no tasks, so there is no panel to open.</summary>
+    public void OpenGuideTaskPanel() { }
+
     /// <summary>Sends coins flying to the coin counter.</summary>
     public void OnMoneyEffect()
     {
@@ -105,11 +112,11 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
     {
         timerInt = CounterRefreshMS;
         ShowCoins();
-        diamondText.Text = Zoo.star.ToString(CultureInfo.InvariantCulture);
-        earningsText.Text = GravikBigInt.ToDisplay(PlayerDataModule.LeaveEarnings()) + GetL10NString("Ui_Text_67");
+        diamondText.Text = Figures.Whole(Zoo.star);
+        earningsText.Text = Figures.PerMinute(incomeCoinMS);
     }
 
-    void ShowCoins() => goldText.Text = GravikBigInt.ToDisplay(Zoo.coin);
+    void ShowCoins() => goldText.Text = GravikBigInt.ToDisplay(Zoo.coinBigInt);
 
     void ShowCountdowns()
     {

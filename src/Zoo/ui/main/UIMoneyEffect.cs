@@ -1,7 +1,6 @@
 using Config;
 using Engine.Drawing;
 using Engine.Widgets;
-using Vantro;
 using Vantro.MiniGame;
 
 public enum MoneyType { Diamond, Money, Physic }
@@ -13,68 +12,119 @@ public sealed record MoneyFlight(Vector2 Target, MoneyType Type);
 /// <summary>Coins spread out, fly one after the other to a counter and burst there; then the page closes itself.</summary>
 public sealed class UIMoneyEffect() : UIPage("prefabs/Effect/UIMoneyEffect", type: UIType.PopUp)
 {
+    const string SpreadTimer = "DelayHide";
     const float money_delay_time = 0.6f, intervalTime = 0.05f, moveTime = 0.18f, BurstSeconds = 0.54f;
-    const float FlyingScale = 0.5f;
+
+    /// <summary>Of a coin in flight.</summary>
+    static readonly Vector3 scale = new(0.5f);
+
+    Vector2 m_TargetPosition;
+    MoneyType m_MoneyType;
+
+    /// <summary>The coins of this show that have landed.</summary>
+    int m_CurPlayCount;
 
     Routine? playing;
 
     Widget m_MoneyEffectTrans => field ??= Part<Widget>("UIHuoBi");
-
-    List<Picture> m_MoneyEffectChildList => field ??= [.. m_MoneyEffectTrans.OfType<Picture>()];
-
     ClipPlayer m_Animator => field ??= Part<ClipPlayer>("UIHuoBi");
+    List<MoneyEffectData> m_MoneyEffectChildList =>
+        field ??= [.. m_MoneyEffectTrans.OfType<Picture>().Select(coin => new MoneyEffectData(coin))];
+    int m_MaxCount => m_MoneyEffectChildList.Count;
 
-    /// <summary>The burst, which is the same for every kind of money.</summary>
-    Widget m_MoneyEffectObj => field ??= Part<Widget>("Burst");
+    // A burst for each kind of money.
+    Widget m_MoneyEffectObj => field ??= AddBurst();
+    Widget m_DiamondEffectObj => field ??= AddBurst();
+    Widget physicEffectObj => field ??= AddBurst();
+
+    Widget? Burst => m_MoneyType switch
+    {
+        MoneyType.Money => m_MoneyEffectObj,
+        MoneyType.Diamond => m_DiamondEffectObj,
+        MoneyType.Physic => physicEffectObj,
+        _ => null,
+    };
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        var burst = ResourceManager.GetInstance().LoadSceneObject(globalConfig.getInstace().ScreenGoldEffect);
-        sceneObject.Add(burst).Name = "Burst";
         foreach (var coin in m_MoneyEffectChildList)
-            coin.Sprite = ResourceManager.GetInstance().LoadObject<Sprite>("UIAtlas/main/Gold");
+            coin.m_Icon.Sprite = ResourceManager.LoadSpriteFromTemplate("UIAtlas/main/Gold");
     }
 
-    public override void Refresh() => m_MoneyEffectObj.Active = false;
+    public override void Refresh() => Burst?.Active = false;
 
     public override void Active()
     {
         base.Active();
-        var flight = m_data as MoneyFlight ?? throw new InvalidOperationException($"{name} needs to be told where the coins fly.");
-        playing = Routine.Start(Play(flight.Target), sceneObject);
+        (m_TargetPosition, m_MoneyType) =
+            m_data as MoneyFlight ?? throw new InvalidOperationException($"{name} needs to be told where the coins fly.");
+        m_CurPlayCount = 0;
+        m_Animator.Play("UIHuoBi", 0);
+        TimerMgr.Instance?.AddTimer(SpreadTimer, money_delay_time, OnSpread);
     }
 
     public override void Hide()
     {
+        TimerMgr.Instance?.Destroy(SpreadTimer);
         playing?.Stop();
+        foreach (var coin in m_MoneyEffectChildList)
+            coin.Halt();
+        Burst?.Active = false;
         base.Hide();
     }
 
-    IEnumerable<Wait> Play(Vector2 target)
+    Widget AddBurst()
     {
-        m_Animator.Play("UIHuoBi", 0);
-        yield return Wait.Seconds(money_delay_time);
+        var burst = (Widget)ResourceManager.GetInstance().LoadSceneObject(globalConfig.getInstace().ScreenGoldEffect);
+        burst.Active = false;
+        sceneObject?.Add(burst);
+        return burst;
+    }
+
+    void OnSpread()
+    {
+        if (isActive())
+            playing = Routine.Start(Fly(), sceneObject);
+    }
+
+    IEnumerable<Wait> Fly()
+    {
         foreach (var coin in m_MoneyEffectChildList)
         {
-            Fly(coin, target);
+            coin.FlyTo(m_TargetPosition, () => m_CurPlayCount++);
             yield return Wait.Seconds(intervalTime);
         }
 
         // The burst comes as the last coin but one lands.
-        yield return Wait.Seconds(moveTime - 2 * intervalTime);
-        m_MoneyEffectObj.Active = true;
-        m_MoneyEffectObj.MoveToScreenPoint(target);
+        while (m_CurPlayCount + 1 < m_MaxCount)
+            yield return Wait.NextFrame;
+        Burst?.Active = true;
+        Burst?.MoveToScreenPoint(m_TargetPosition);
         yield return Wait.Seconds(BurstSeconds);
         PageMgr.ClosePage(this);
     }
 
-    static void Fly(Picture coin, Vector2 target)
+    /// <summary>One coin.</summary>
+    sealed class MoneyEffectData(Picture icon)
     {
-        var start = coin.ScreenArea.Center;
-        coin.LocalScale = new Vector3(FlyingScale);
-        Tween.Value(0, 1, moveTime, share => coin.MoveToScreenPoint(Vector2.Lerp(start, target, share)), coin)
-            .Eased(Ease.InSine)
-            .Then(() => coin.LocalScale = Vector3.Zero);
+        Tween? flight;
+
+        public Picture m_Icon => icon;
+
+        public void FlyTo(Vector2 target, Action onLanded)
+        {
+            var start = m_Icon.ScreenArea.Center;
+            m_Icon.LocalScale = scale;
+            flight = Tween.Value(0, 1, moveTime, share => m_Icon.MoveToScreenPoint(Vector2.Lerp(start, target, share)), m_Icon)
+                .Eased(Ease.InSine)
+                .Then(() =>
+                {
+                    m_Icon.LocalScale = Vector3.Zero;
+                    onLanded();
+                });
+        }
+
+        public void Halt() => flight?.Stop();
     }
 }

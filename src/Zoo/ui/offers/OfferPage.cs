@@ -1,3 +1,4 @@
+using Engine.Widgets;
 using Game.GlobalData;
 using Game.MessageCenter;
 
@@ -29,7 +30,9 @@ public abstract class OfferPage(string uiPath, UITickedMode tickedMode = UITicke
 
     protected void FlyCoins() => Delay.Call(MoneyEffectSeconds, () => PageMgr.GetPage<UIMainPage>()?.OnMoneyEffect(), sceneObject);
 
-    protected void BindWhileOnOffer(string path, Action onClick) => RegistBtnAndClick(path, _ =>
+    protected void OnClickCloseButton() => HideAfter(CloseSeconds);
+
+    protected void BindWhileOnOffer(Button button, Action onClick) => BindClick(button, () =>
     {
         if (IsOnOffer)
             onClick();

@@ -9,7 +9,6 @@ using Vantro;
 public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivity", UITickedMode.Update)
 {
     const string Upper = "UIAdvertUpper/UiBg/", Lower = "UIAdvertLower/UiBg/TextGroup/";
-    const string PlayButton = Lower + "AdvertButton/ButtonBg";
     const int IncomeBuff = 14;
     const int AdvertisedHours = 2;
     const float RedrawSeconds = 0.1f;
@@ -28,14 +27,23 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
 
     static Buff? RunningBuff => PlayerZoo.Current.buffList.Find(static buff => buff.buffID == IncomeBuff);
 
+    Label tipsText_1 => Part<Label>(Upper + "TextGroup/TipsText_1");
+    Label tipsText_2 => Part<Label>(Upper + "TextGroup/TipsText_2");
+    Label goldText => Part<Label>(Upper + "TextGroup/GoldText");
+    Slider slider => Part<Slider>(Upper + "Schedule/Slider");
+    Slider timeSlider => field ??= Part<Slider>(Upper + "Schedule/timeSlider");
+    Label timeText => field ??= Part<Label>(Upper + "Schedule/TimeText");
+    Button closeButton => Part<Button>(Upper + "CloseButton");
+    Label rewardNumText => Part<Label>(Lower + "RewardNumText");
+    Label tipsText => Part<Label>(Lower + "TipsText");
+    Button advertButton => Part<Button>(Lower + "AdvertButton/ButtonBg");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        BindWhileOnOffer(PlayButton, OnClickAdvertPalyButton);
-        BindWhileOnOffer(Upper + "CloseButton", () => HideAfter(CloseSeconds));
-
-        // The income figure takes a new buff in only with the next tick.
-        subscriptions.On(GameMessageDefine.AddBuffSucceed, () => Delay.Call(RedrawSeconds, InitCompent, sceneObject));
+        BindWhileOnOffer(advertButton, OnClickAdvertPalyButton);
+        BindWhileOnOffer(closeButton, OnClickCloseButton);
+        subscriptions.On(GameMessageDefine.AddBuffSucceed, OnAddBuffSucceed);
     }
 
     public override void Active()
@@ -68,13 +76,13 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
         var buff = buffConfig.Row(IncomeBuff);
         double hours = TimeSpan.FromSeconds(buff.time).TotalHours;
         rewardNumCoin = PlayerDataModule.LeaveEarnings() * globalConfig.getInstace().AdvertGoldReward;
-        Part<Label>(Upper + "TextGroup/TipsText_1").Text = GetL10NString("Ui_Text_23", buff.multiple, hours);
-        Part<Label>(Upper + "TextGroup/TipsText_2").Text = GetL10NString("Ui_Text_24", AdvertisedHours);
-        Part<Label>(Upper + "TextGroup/GoldText").Text = GetL10NString("Ui_Text_21", buff.multiple);
-        Part<Label>(Lower + "RewardNumText").Text = GravikBigInt.ToDisplay(rewardNumCoin);
-        Part<Label>(Lower + "TipsText").Text = GetL10NString("Ui_Text_26", CampaignLength - Watched, Watched, CampaignLength);
-        Part<Slider>(Upper + "Schedule/Slider").Value = (float)Watched / CampaignLength;
-        SwitchButtonUnclickable(Part<Button>(PlayButton), Watched < CampaignLength);
+        tipsText_1.Text = GetL10NString("Ui_Text_23", buff.multiple, hours);
+        tipsText_2.Text = GetL10NString("Ui_Text_24", AdvertisedHours);
+        goldText.Text = GetL10NString("Ui_Text_21", buff.multiple);
+        rewardNumText.Text = GravikBigInt.ToDisplay(rewardNumCoin);
+        tipsText.Text = GetL10NString("Ui_Text_26", CampaignLength - Watched, Watched, CampaignLength);
+        slider.Value = (float)Watched / CampaignLength;
+        SwitchButtonUnclickable(advertButton, Watched < CampaignLength);
     }
 
     void ShowTimeLeft()
@@ -85,10 +93,12 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
             return;
         shownSeconds = seconds;
         var left = TimeSpan.FromSeconds(seconds);
-        Part<Label>(Upper + "Schedule/TimeText").Text =
-            FormattableString.Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
-        Part<Slider>(Upper + "Schedule/timeSlider").Value = countdown is null ? 0 : (float)(countdown.cd / countdown.org);
+        timeText.Text = FormattableString.Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+        timeSlider.Value = countdown is null ? 0 : (float)(countdown.cd / countdown.org);
     }
+
+    // The income figure takes a new buff in only with the next tick.
+    void OnAddBuffSucceed() => Delay.Call(RedrawSeconds, InitCompent, sceneObject);
 
     void OnClickAdvertPalyButton()
     {

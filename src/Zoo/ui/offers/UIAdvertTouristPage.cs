@@ -19,25 +19,27 @@ public sealed class UIAdvertTouristPage() : OfferPage("uiprefab/UIAdvertTourist"
 
     static globalConfig Settings => globalConfig.getInstace();
 
+    Picture touristIcon => Part<Picture>(Card + "TouristIcon");
+    Label titleText => Part<Label>(Card + "TitleText");
+    Label wordText => Part<Label>(Card + "WordText");
+    Label rewardText => Part<Label>(Card + "RewardText");
+    Button closeButton => Part<Button>(Card + "CloseButton");
+    Button advertPalyButton => Part<Button>("UiBgMask/UpButtonGroup/AdvertPalyButton/PalyButton_1");
+    Label palyButtonText => advertPalyButton.Require<Label>("PalyButtonText");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        BindWhileOnOffer(Card + "CloseButton", () => HideAfter(CloseSeconds));
-        BindWhileOnOffer("UiBgMask/UpButtonGroup/AdvertPalyButton/PalyButton_1", OnClickAdvertPalyButton);
+        palyButtonText.Text = GetL10NString("Ui_Text_27");
+        BindWhileOnOffer(closeButton, OnClickCloseButton);
+        BindWhileOnOffer(advertPalyButton, OnClickAdvertPalyButton);
     }
 
     public override void Active()
     {
         base.Active();
         offer = OfferFor(m_data as string) ?? offer;
-        if (offer is null)
-            return;
-        Part<Label>(Card + "TitleText").Text = GetL10NString(offer.TitleKey);
-        Part<Label>(Card + "WordText").Text = GetL10NString(offer.WordsKey);
-        Part<Label>(Card + "RewardText").Text = offer.Reward;
-        Part<Picture>(Card + "TouristIcon").Sprite = ResourceManager.LoadSpriteFromTemplate(offer.Icon);
-        if (offer.Type == RewardType.QuickVisit)
-            SocialSDK.instance?.Social_Game_Event_ViewedContent();
+        InitCompent();
     }
 
     public void OnGetIsLockAdsSucceedBool(bool completed)
@@ -48,6 +50,18 @@ public sealed class UIAdvertTouristPage() : OfferPage("uiprefab/UIAdvertTourist"
         GameEventManager.SendEvent("video_finish_" + offer.Event);
         AttributionTracker.instance?.it_finish(offer.Placement);
         HideAfter(GrantedCloseSeconds);
+    }
+
+    void InitCompent()
+    {
+        if (offer is null)
+            return;
+        titleText.Text = GetL10NString(offer.TitleKey);
+        wordText.Text = GetL10NString(offer.WordsKey);
+        rewardText.Text = offer.Reward;
+        touristIcon.Sprite = ResourceManager.LoadSpriteFromTemplate(offer.Icon);
+        if (offer.Type == RewardType.QuickVisit)
+            SocialSDK.instance?.Social_Game_Event_ViewedContent();
     }
 
     void OnClickAdvertPalyButton()

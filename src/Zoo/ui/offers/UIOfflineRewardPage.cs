@@ -23,14 +23,22 @@ public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward"
 
     static int waitingADProfit => globalConfig.getInstace().WaitingADProfit;
 
+    Label rewardText => Part<Label>("UI/TextGroup/RewardText");
+    Button hideUIButton => Part<Button>("UI/TextGroup/CloseButton");
+    Button advertButton => Part<Button>("UI/ButtonGroup/AdvertButton");
+    Button collectButton => Part<Button>("UI/ButtonGroup/CollectButton");
+
+    /// <summary>A paid multiplier. The game sells nothing, so the template hides it.</summary>
+    Button rmbButton => Part<Button>("UI/ButtonGroup/RmbButton");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        Part<Label>("UI/ButtonGroup/AdvertButton/ButtonText").Text = GetL10NString("Ui_Text_21", waitingADProfit);
-        BindWhileOnOffer("UI/ButtonGroup/AdvertButton", OnClickAds);
-        BindWhileOnOffer("UI/ButtonGroup/CollectButton", OnClickHideUI);
-        BindWhileOnOffer("UI/TextGroup/CloseButton", OnClickHideUI);
-        RegistBtnAndClick("UI/ButtonGroup/RmbButton", _ => Log.Info(GravikBigInt.ToDisplay(fflineReward)));
+        advertButton.Require<Label>("ButtonText").Text = GetL10NString("Ui_Text_21", waitingADProfit);
+        BindWhileOnOffer(advertButton, OnClickAds);
+        BindWhileOnOffer(collectButton, OnClickHideUI);
+        BindWhileOnOffer(hideUIButton, OnClickHideUI);
+        BindClick(rmbButton, OnClickDiamond);
         subscriptions.On(GameMessageDefine.UIMessage_OpenOfflinePage, Refresh);
     }
 
@@ -46,7 +54,7 @@ public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward"
     public override void Refresh()
     {
         CancelHide();
-        Part<Label>("UI/TextGroup/RewardText").Text = GravikBigInt.ToDisplay(fflineReward);
+        rewardText.Text = GravikBigInt.ToDisplay(fflineReward);
     }
 
     public override void Hide()
@@ -75,6 +83,8 @@ public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward"
         GameEventManager.SendEvent("video_start_offline");
         VideoRewarded.instance?.ShowAd(RewardType.Offline);
     }
+
+    static void OnClickDiamond() => Log.Info(GravikBigInt.ToDisplay(fflineReward));
 
     void OnClickHideUI() => ActualEarnings(1);
 

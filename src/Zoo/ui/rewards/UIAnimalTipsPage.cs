@@ -6,12 +6,18 @@ public sealed class UIAnimalTipsPage() : UIPage("uiprefab/UIAnimalTips")
 {
     const float CloseSeconds = 0.2f;
 
+    Label rewardText => Part<Label>("UpButtonGroup//RewardText");
+    Button confirmButton => Part<Button>("UpButtonGroup/AdvertPalyButton");
+    Button closeButton => Part<Button>("UpButtonGroup/CloseButton");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("UpButtonGroup/AdvertPalyButton", _ => HideAfter(CloseSeconds));
-        RegistBtnAndClick("UpButtonGroup/CloseButton", _ => HideAfter(CloseSeconds));
-        Part<Label>("UpButtonGroup//RewardText").Text = Figures.Whole(globalConfig.getInstace().AnimalupgradingNeed);
+        BindClick(confirmButton, Close);
+        BindClick(closeButton, Close);
+        rewardText.Text = Figures.Whole(globalConfig.getInstace().AnimalupgradingNeed);
     }
+
+    void Close() => HideAfter(CloseSeconds);
 }

@@ -1,4 +1,5 @@
 using Config;
+using Engine.Widgets;
 using Game;
 using Game.GlobalData;
 using Game.MessageCenter;
@@ -8,7 +9,6 @@ using Vantro.MiniGame;
 /// <summary>Celebrates the enclosure whose id it is shown with, seen from a circling camera, and then opens its page.</summary>
 public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedMode.Update)
 {
-    const string OkButton = "UIBg/UIShowGroup/OkButton";
     const float CloseSeconds = 0.2f;
     const int CloseBelowMS = 100;
 
@@ -17,19 +17,29 @@ public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedM
 
     static bool InTutorial => PlayerZoo.Current.isGuide;
 
-    Node effectNode => Part<Node>(OkButton + "/effectNode");
+    static Node? CameraRig => GlobalDataManager.GetInstance().zooGameSceneData.camera;
+    static Node? rotationCamera => CameraRig?.Require("RotationCamera");
+    static Node? mainCamera => CameraRig?.Require("main_camera");
+
+    /// <summary>Holds the fireworks, which start over whenever the page appears.</summary>
+    Node zooBuildShow => Part<Node>("UIBg/Effect");
+
+    Button buttonHide => Part<Button>("UIBg/UIShowGroup/OkButton");
+    Node effectNode => buttonHide.Require("effectNode");
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick(OkButton, _ => HideAfter(CloseSeconds));
+        BindClick(buttonHide, HideUI);
 
         var (resources, settings) = (ResourceManager.GetInstance(), globalConfig.getInstace());
-        Part<Node>("UIBg/Effect").Add(resources.LoadSceneObject(settings.BuildUpEffect));
+        zooBuildShow.Add(resources.LoadSceneObject(settings.BuildUpEffect));
         if (!InTutorial)
             return;
         effectNode.Add(resources.LoadSceneObject(settings.GuideUiClickEffect));
+
+        // Fails now, and not on closing, if there is no tutorial page to return to.
         _ = UIGuidePage.Current;
         GameEventManager.SendEvent("guild_1");
     }
@@ -37,7 +47,7 @@ public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedM
     public override void Active()
     {
         base.Active();
-        SwitchCameras(circling: true);
+        InitCompent();
         if (InTutorial)
             GameManager.GetInstance()?.Pause(false);
     }
@@ -65,10 +75,13 @@ public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedM
         UIInteractive.GetInstance()?.iPage = enclosurePage;
     }
 
+    static void InitCompent() => SwitchCameras(circling: true);
+
     static void SwitchCameras(bool circling)
     {
-        var rig = GlobalDataManager.GetInstance().zooGameSceneData.camera;
-        rig?.Require("RotationCamera").Active = circling;
-        rig?.Require("main_camera").Active = !circling;
+        rotationCamera?.Active = circling;
+        mainCamera?.Active = !circling;
     }
+
+    void HideUI() => HideAfter(CloseSeconds);
 }

@@ -15,14 +15,28 @@ public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")
     readonly Subscriptions subscriptions = new();
     AnimalStand? stand;
 
+    static Node CameraRig =>
+        GlobalDataManager.GetInstance().zooGameSceneData.camera ?? throw new InvalidOperationException("The zoo is not loaded.");
+
+    static Node animalShowCamera => CameraRig.Require("AnimalShowCamera");
+
+    Picture showImage => Part<Picture>("RawImage");
+    Button closeButton => Part<Button>("ReceiveBg/CloseButton");
+    Label earningsText => field ??= Part<Label>(Counters + "Money_1/Text");
+    Label goldText => field ??= Part<Label>(Counters + "Money_2/Text");
+
+    /// <summary>The star count.</summary>
+    Label diamondText => field ??= Part<Label>(Counters + "Money_3/Text");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("ReceiveBg/CloseButton", _ => CloseButtonHideUI());
+        BindClick(closeButton, CloseButtonHideUI);
         subscriptions
-            .On(GameMessageDefine.BroadcastCoinOfPlayerData, ShowCounters)
-            .On(GameMessageDefine.BroadcastStarOfPlayerData, ShowCounters);
+            .On(GameMessageDefine.BroadcastCoinOfPlayerData, OnBroadcastCoinOfPlayerData)
+            .On(GameMessageDefine.BroadcastDiamondOfPlayerData, OnBroadcastDiamondOfPlayerData)
+            .On(GameMessageDefine.BroadcastStarOfPlayerData, OnBroadcastStarOfPlayerData);
     }
 
     public override void Active()
@@ -31,18 +45,7 @@ public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")
         subscriptions.Regist();
     }
 
-    public override void Refresh()
-    {
-        int resourceID = Convert.ToInt32(m_data, CultureInfo.InvariantCulture);
-        var rig = GlobalDataManager.GetInstance().zooGameSceneData.camera ?? throw new InvalidOperationException("The zoo is not loaded.");
-        stand = new AnimalStand(rig.Require("AnimalShowCamera"));
-        stand.Show(resourceConfig.Row(resourceID));
-        Part<Picture>("RawImage").Sprite = stand.Picture;
-
-        var animal = animalupConfig.getInstace().AllData.Values.First(row => row.resourceload == resourceID);
-        Part<Label>("ReceiveBg/NameText").Text = GetL10NString(animal.nametranslate);
-        ShowCounters();
-    }
+    public override void Refresh() => InitComment();
 
     public override void Hide()
     {
@@ -53,12 +56,30 @@ public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")
         base.Hide();
     }
 
-    void ShowCounters()
+    /// <summary>No counter shows diamonds.</summary>
+    static void OnBroadcastDiamondOfPlayerData() { }
+
+    /// <summary>Puts the animal on its stand, and fills in its name and the counters.</summary>
+    void InitComment()
     {
-        Part<Label>(Counters + "Money_1/Text").Text = Figures.PerMinute(PlayerDataModule.LeaveEarnings());
-        Part<Label>(Counters + "Money_2/Text").Text = GravikBigInt.ToDisplay(PlayerZoo.Current.coinBigInt);
-        Part<Label>(Counters + "Money_3/Text").Text = Figures.Whole(PlayerZoo.Current.star);
+        int resourceID = Convert.ToInt32(m_data, CultureInfo.InvariantCulture);
+        stand = new AnimalStand(animalShowCamera);
+        stand.Show(resourceConfig.Row(resourceID));
+        showImage.Sprite = stand.Picture;
+
+        var animal = animalupConfig.getInstace().AllData.Values.First(row => row.resourceload == resourceID);
+        Part<Label>("ReceiveBg/NameText").Text = GetL10NString(animal.nametranslate);
+        OnBroadcastCoinOfPlayerData();
+        OnBroadcastStarOfPlayerData();
     }
+
+    void OnBroadcastCoinOfPlayerData()
+    {
+        earningsText.Text = Figures.PerMinute(PlayerDataModule.LeaveEarnings());
+        goldText.Text = GravikBigInt.ToDisplay(PlayerZoo.Current.coinBigInt);
+    }
+
+    void OnBroadcastStarOfPlayerData() => diamondText.Text = Figures.Whole(PlayerZoo.Current.star);
 
     void CloseButtonHideUI()
     {

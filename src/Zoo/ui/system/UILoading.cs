@@ -10,6 +10,8 @@ public sealed class UILoading() : UIPage("UIPrefab/UILoading", UITickedMode.Upda
 
     Label m_ValueText => field ??= Part<Label>("Slider/FillArea/ValueText");
 
+    Picture m_TitleImage => Part<Picture>("title");
+
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
@@ -25,7 +27,7 @@ public sealed class UILoading() : UIPage("UIPrefab/UILoading", UITickedMode.Upda
         ZooGameLoader.GetInstance().Load(() => PageMgr.ClosePage(this));
     }
 
-    public override void Refresh() => Part<Picture>("title").TakeNativeSize();
+    public override void Refresh() => m_TitleImage.TakeNativeSize();
 
     public override void Tick(int deltaTimeMS)
     {

@@ -17,7 +17,13 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
 
     readonly Subscriptions subscriptions = new();
 
+    /// <summary>Bounces the tapped building.</summary>
+    readonly SimpleAnimation buildingClickSa = new();
+
     static bool IsTutorial => PlayerZoo.Current.isGuide;
+
+    /// <summary>The page that the last tap opened is still there.</summary>
+    bool showUI => iPage?.isActive() ?? false;
 
     /// <summary>Makes the open enclosures and the next one to open tappable.</summary>
     public void Init()
@@ -32,7 +38,7 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
 
     public void OnTapUIGB()
     {
-        if (iPage?.isActive() ?? false)
+        if (showUI)
         {
             if (IsTutorial)
                 return;
@@ -52,7 +58,10 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
             return;
         string bounce = globalConfig.getInstace().BuildClickAnim;
         if (building.GetInChildren<ClipPlayer>() is { } player && player.Find(bounce) is not null)
-            player.Play(bounce, 0);
+        {
+            buildingClickSa.Init(player);
+            buildingClickSa.Play(bounce);
+        }
 
         // A tap that opens nothing leaves the camera on what the tutorial is pointing at.
         iPage = open(building);
@@ -79,7 +88,7 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
     }
 
     /// <summary>The tutorial lets a building be tapped only at its own step, and then takes its marker away.</summary>
-    static bool TutorialAllows(Node building, int step)
+    static bool TutorialAllows(Node sceneUIButtonPos, int step)
     {
         if (!IsTutorial)
             return true;
@@ -88,7 +97,7 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
             return false;
         guide.DestroyEffectChild();
         GameEventManager.SendEvent("guild_1");
-        guide.SetCameraOnClickScene(building);
+        guide.SetCameraOnClickScene(sceneUIButtonPos);
         return true;
     }
 

@@ -12,19 +12,28 @@ public sealed class TyperTest : Behaviour
 
     Label textTest => (Label)Node;
 
+    /// <summary>The label keeps the whole text, so that no word jumps to the next line while it is typed.</summary>
+    string content => textTest.Text;
+
+    int currentPos
+    {
+        get => textTest.ShownLength;
+        set => textTest.ShownLength = value;
+    }
+
     /// <summary>Starts on the text that the label holds now.</summary>
-    public void TyperEffect() => (textTest.ShownLength, timer, isActive) = (0, 0, true);
+    public void TyperEffect() => (currentPos, timer, isActive) = (0, 0, true);
 
     /// <summary>Shows the whole text at once.</summary>
-    public void Finish() => (textTest.ShownLength, isActive) = (int.MaxValue, false);
+    public void Finish() => (currentPos, isActive) = (int.MaxValue, false);
 
     protected override void OnFrame()
     {
         if (!isActive)
             return;
         timer += Time.RealDelta;
-        textTest.ShownLength = (int)MathF.Round(timer * charsPerSeconds);
-        if (textTest.ShownLength >= textTest.Text.Length)
+        currentPos = (int)MathF.Round(timer * charsPerSeconds);
+        if (currentPos >= content.Length)
             Finish();
     }
 }

@@ -29,7 +29,7 @@ readonly record struct Milestone(int RewardType, int Reward)
         else if (RewardType == AnimalReward)
         {
             LittleZooModule.LoadAnimal(littleZooID, Reward);
-            PageMgr.ClosePage<UIZooPage>();
+            UIZooPage.MakeWayForReward();
             PageMgr.ShowPage<UIReceivePage>(animalupConfig.Row(Reward).resourceload);
             MessageString.Send(GameMessageDefine.UIMessage_ActiveButHidePart, "UIMainPage");
         }
