@@ -110,6 +110,22 @@ public class GeometryTests
         Assert.Equal((seats, waits), (record.visitCoinSpList.Count, record.waitPosList.Count));
     }
 
+    [Fact]
+    public void AParkingSpaceKeepsThePathItIsGivenAndRefusesAnUnknownKind()
+    {
+        var spaces = new GroundParingSpacePathManager();
+        var unit = spaces.GetPathUnit(3, 2);
+        List<Vector3> path = [Vector3.Zero, Vector3.UnitX];
+
+        GroundParingSpacePathManager.AddPath(GroundParingSpacePathType.OutPath, unit, path, rac: null);
+
+        Assert.Same(path, spaces.GetPath(GroundParingSpacePathType.OutPath, 3, 2));
+        Assert.Empty(spaces.GetPathUnit(3, 4).outPath);
+        var refusal = Assert.Throws<ArgumentException>(
+            () => GroundParingSpacePathManager.AddPath((GroundParingSpacePathType)8, unit, path, rac: null));
+        Assert.EndsWith("8", refusal.Message);
+    }
+
     static List<List<Vector3>> Routes(Func<pathCell, bool> which) =>
         [.. pathConfig.getInstace().AllData.Values.Where(which).Select(row => Paths.GetPath(row.path)).OfType<List<Vector3>>()];
 
