@@ -108,7 +108,7 @@ public static class Herder
 
     static bool IsTheMoment(Herding style)
     {
-        if (!Level.TakesInput || Level.currentAnimalsList is not [{ Mover.startMove: false } calf, ..])
+        if (!Level.TakesInput || Level.currentAnimalsList is not [{ isBusy: false } calf, ..])
             return false;
 
         var cars = Scene.Require("LevelRes/car").Where(car => car.Active && car.Position.Z > calf.Node.Position.Z);

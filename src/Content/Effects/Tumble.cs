@@ -22,7 +22,7 @@ static class Tumble
     };
 
     static void Fly(Node calf, float age) =>
-        (calf.LocalPosition, calf.LocalRotation, calf.LocalScale) = (Flight(age), Space.Yaw(900 * age), new(1.15f * Math.Min(1, 5 * (1 - age))));
+        (calf.LocalPosition, calf.LocalRotation, calf.LocalScale) = (Flight(age), Space.Yaw(900 * age), new(Math.Min(1, 5 * (1 - age))));
 
     static Vector3 Flight(float age) => new Vector3(4, 0, -5) * age + Up(5 * Arc(0.9f * age));
 

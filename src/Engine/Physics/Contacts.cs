@@ -5,6 +5,9 @@ static class Contacts
 {
     static HashSet<(BoxCollider, BoxCollider)> touching = [], touchedBefore = [];
 
+    /// <summary>The colliders and their bounds in this step, worked out once, when the first trigger asks.</summary>
+    static readonly List<(BoxCollider, Box)> placed = [];
+
     static Contacts() => Statics.OnReset(() => touching.Clear());
 
     public static void Step()
@@ -16,14 +19,22 @@ static class Contacts
             if (trigger.IsTrigger)
                 FindContacts(trigger);
         }
+
+        placed.Clear();
     }
 
     static void FindContacts(BoxCollider trigger)
     {
-        var bounds = trigger.WorldBounds;
-        foreach (var other in BoxCollider.Running)
+        if (placed.Count == 0)
         {
-            if (other.Node == trigger.Node || trigger.IsDestroyed || other.IsDestroyed || !bounds.Overlaps(other.WorldBounds))
+            foreach (var collider in BoxCollider.Running)
+                placed.Add((collider, collider.WorldBounds));
+        }
+
+        var bounds = trigger.WorldBounds;
+        foreach (var (other, otherBounds) in placed)
+        {
+            if (!bounds.Overlaps(otherBounds) || other.Node == trigger.Node || trigger.IsDestroyed || other.IsDestroyed || !other.IsRunning)
                 continue;
             var pair = trigger.InstanceId < other.InstanceId ? (trigger, other) : (other, trigger);
             if (touching.Add(pair) && !touchedBefore.Contains(pair))

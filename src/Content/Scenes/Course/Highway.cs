@@ -14,7 +14,7 @@ static class Highway
     /// <summary>The game spaces roads by their colliders. This much beyond the lanes leaves the tail of a queue clear of them.</summary>
     const float SpareDepth = 4;
 
-    const float PortalX = Valley.HalfWidth - 1.6f, CarStartX = PortalX + 2.6f;
+    const float PortalX = Valley.HalfWidth - 1.9f, CarStartX = PortalX + 2.6f;
     const double TarmacY = 0.06, PaintY = 0.1, KerbWidth = 0.5, CrossingWidth = 2.6;
 
     public static Node Build(int lanes)
@@ -77,8 +77,8 @@ static class Highway
 
     static void Portal(MeshBuilder b, double half)
     {
-        const double height = Valley.BluffHeight + 0.6, clear = 2.7;
-        b.Block((0, 0, -2.8), (2 * half + 1.8, height, 5.4), Paint.Topped(Grass, Stone));
+        const double height = Valley.BluffHeight + 0.8, clear = 2.7;
+        b.Block((0, 0, -1.6), (2 * half + 1.8, height - 0.1, 3), Paint.Topped(Grass, Pebble));
         b.Block((0, 0, -0.3), (2 * half + 2.2, height, 0.6), Pebble);
         b.Block((0, height, -0.3), (2 * half + 2.6, 0.4, 1), Terracotta);
         b.Plate(Mouth(half + 0.35, clear + 0.35), 0.1, Brick);

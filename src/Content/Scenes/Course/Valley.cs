@@ -24,6 +24,8 @@ static class Valley
     static readonly Species[] woods =
         [Trees.Round, Trees.Light, Trees.Dark, Trees.Fir, Trees.Fir, Trees.Blossom, Trees.Light, Trees.Golden, Trees.Autumn, Trees.Round];
 
+    static readonly Species[] brink = [Shrubs.RoseBush, Shrubs.GoldBush, Shrubs.Bush, Shrubs.Daisies];
+
     public static Node Build()
     {
         Node[] stretches = [Stretch(1), Stretch(2), Stretch(3)];
@@ -31,7 +33,8 @@ static class Valley
         for (int i = 0; i < Length / StretchLength; i++)
             land.Add(stretches[i % stretches.Length].Clone()).LocalPosition = new(0, 0, i * StretchLength);
 
-        return new Node("Little_scene01") { new Node("Little_scene01_a") { new BoxCollider { Size = new(OrnamentClearance, 1, Length) } }, land };
+        var extent = new BoxCollider { Size = new(OrnamentClearance, 1, Length) };
+        return new Node("Little_scene01") { new Node("Little_scene01_a") { extent }, land };
     }
 
     static Node Stretch(int seed)
@@ -56,23 +59,30 @@ static class Valley
         b.Tile((0, -0.06, StretchLength / 2), (3.1, StretchLength), Lawn.Mix(Sand, 0.5f));
         b.Tile((0, -0.03, StretchLength / 2), (2.3, StretchLength), Palette.Path);
         for (float z = 1; z < StretchLength; z += 1.3f)
-            b.Disc((dice.Range(-0.85f, 0.85f), 0, z), (dice.Range(0.12f, 0.3f), dice.Range(0.1f, 0.2f)), dice.Chance(0.5f) ? Cream : PaleWood, 6);
+        {
+            Vec2 radii = (dice.Range(0.12f, 0.3f), dice.Range(0.1f, 0.2f));
+            b.Disc((dice.Range(-0.85f, 0.85f), 0, z), radii, dice.Chance(0.5f) ? Cream : PaleWood, sides: 6);
+        }
     }
 
     static void RaiseBluff(MeshBuilder ground, MeshBuilder things, int side, Dice dice)
     {
-        ground.Block((side * (HalfWidth + 2 + Horizon / 2), -0.1, StretchLength / 2), (Horizon, BluffHeight + 0.1, StretchLength), Paint.Topped(Grass, Clay));
-        for (float z = 0; z < StretchLength; z += 2.5f)
+        Vec3 middle = (side * (HalfWidth + 1.3 + Horizon / 2), 0, StretchLength / 2);
+        ground.Block(middle, (Horizon, BluffHeight, StretchLength), Paint.Topped(Grass, Clay));
+        for (float z = 0; z < StretchLength; z += 2)
         {
-            Vec3 foot = (side * (HalfWidth + dice.Range(1.6f, 2.3f)), -0.1, z);
-            things.Crag(foot, (4.6, BluffHeight * dice.Range(0.75f, 1.15f), 4.4), Clay.Mix(Sand, dice.Range(0.2f, 0.6f)), Grass, dice.Range(0, 999));
+            Vec3 foot = (side * (HalfWidth + dice.Range(0.9f, 1.4f)), -0.1, z);
+            Vec3 size = (1.9, BluffHeight * dice.Range(1.08f, 1.25f), 2.2);
+            things.Crag(foot, size, Clay.Mix(Sand, dice.Range(0.2f, 0.6f)), Grass.Mix(Lawn, dice.Fraction()), dice.Range(0, 999));
+            if (dice.Chance(0.6f))
+                dice.Pick(brink).Plant(things, (side * (HalfWidth + dice.Range(2.8f, 3.8f)), BluffHeight, z), 0.7);
         }
     }
 
     static void PlantWoods(MeshBuilder ground, MeshBuilder things, int side, Dice dice)
     {
-        const float spacing = 4.4f, lakeRoom = 8.5f;
-        var lake = new Vector3(side * dice.Range(30f, 40), BluffHeight, dice.Range(10, StretchLength - 10));
+        const float spacing = 4.2f, lakeRoom = 7.5f;
+        var lake = new Vector3(side * dice.Range(32f, 50), BluffHeight, dice.Range(10, StretchLength - 10));
         ground.Pond(lake, (6, 6.5), dice.Range(0, 999));
         for (float x = HalfWidth + 5.5f; x < WoodsEdge; x += spacing)
         {

@@ -1,3 +1,4 @@
+using Content.Buildings;
 using Content.Kit;
 using Content.Kit.Nature;
 
@@ -9,16 +10,16 @@ namespace Content.Scenes.Course;
 /// </summary>
 sealed class Verges : Behaviour
 {
-    const float Spacing = 2.5f, PathSide = 2.6f;
+    const float Spacing = 2.5f, PathSide = 2.9f;
 
     /// <summary>How much ground a plant hides from the camera behind it, for each unit of its height.</summary>
     const float HiddenPerHeight = 0.7f;
 
     public static Node Build(float length)
     {
-        var low = Specimens(0.62, Shrubs.Daisies, Shrubs.Poppies, Shrubs.Buttercups, Shrubs.Violets, Shrubs.Tuft, Shrubs.Tuft);
-        var middling = Specimens(0.55, Shrubs.Bush, Shrubs.RoseBush, Shrubs.BerryBush, Shrubs.GoldBush, Rocks.Mossy, Shrubs.Toadstools);
-        var tall = Specimens(0.5, Trees.Round, Trees.Light, Trees.Blossom, Trees.Fir, Trees.Birch, Trees.Jacaranda, Trees.Golden);
+        Mesh[] low = [.. Drifts(Shrubs.Daisies, Shrubs.Poppies, Shrubs.Buttercups, Shrubs.Violets, Shrubs.Tuft)];
+        Mesh[] middling = [.. Specimens(0.7, Shrubs.Bush, Shrubs.RoseBush, Shrubs.RoseBush, Shrubs.BerryBush, Shrubs.GoldBush, Rocks.Mossy)];
+        Mesh[] tall = [.. Specimens(0.45, Trees.Round, Trees.Light, Trees.Blossom, Trees.Fir, Trees.Maple, Trees.Jacaranda, Trees.Golden)];
 
         var (verges, dice) = (new Node("verges") { new Verges() }, new Dice(5));
         for (float z = 0; z < length; z += Spacing)
@@ -35,14 +36,14 @@ sealed class Verges : Behaviour
         // Flowers by the path, and more bushes and trees the nearer the bluffs are.
         void Plant(float x, float z)
         {
-            if (dice.Chance(0.3f))
+            if (dice.Chance(0.2f))
                 return;
             float wildness = dice.Fraction() * Math.Abs(x) / Valley.HalfWidth;
             verges.Add(new Node("plant")
             {
                 LocalPosition = new(x + dice.Range(-0.6f, 0.6f), -0.09f, z + dice.Range(-1f, 1)),
                 LocalRotation = Space.Yaw(dice.Range(0f, 360)),
-                Components = [new MeshView(dice.Pick(wildness switch { < 0.19f => low, < 0.37f => middling, _ => tall }), Shadow.Cast)],
+                Components = [new MeshView(dice.Pick(wildness switch { < 0.2f => low, < 0.36f => middling, _ => tall }), Shadow.Cast)],
             });
         }
     }
@@ -58,10 +59,9 @@ sealed class Verges : Behaviour
         }
     }
 
-    static Mesh[] Specimens(double scale, params Species[] kinds) => Array.ConvertAll(kinds, kind =>
-    {
-        var b = new MeshBuilder();
-        kind.Plant(b, default, scale);
-        return b.ToMesh();
-    });
+    static IEnumerable<Mesh> Specimens(double scale, params Species[] kinds) =>
+        kinds.Select(kind => Furniture.Make(b => kind.Plant(b, default, scale)).ToMesh());
+
+    static IEnumerable<Mesh> Drifts(params Species[] kinds) =>
+        kinds.Select(kind => Furniture.Make(b => b.Around(3, _ => kind.Plant(b, (0, 0, 0.6), 0.55))).ToMesh());
 }

@@ -10,7 +10,7 @@ namespace Content.Scenes.Course;
 /// <summary>What stands on the footpath itself.</summary>
 static class Waymarks
 {
-    const double ArchZ = 2.2, ArchRadius = 3.6, BarnZ = 12;
+    const double ArchZ = -5.2, ArchRadius = 3.6, BarnZ = 6;
 
     /// <summary>The slab on which the head of the queue waits.</summary>
     public static Node Checkpoint()
@@ -34,7 +34,7 @@ static class Waymarks
     public static Node Goal()
     {
         var (ground, things) = (new MeshBuilder(), new MeshBuilder());
-        ground.Disc((0, 0.03, 7), (9.5, 7.5), Sand, sides: 18);
+        ground.Disc((0, 0.03, 1), (9.5, 8.5), Sand, sides: 18);
         for (int square = 0; square < 27; square++)
             ground.Tile((0.8 * (square % 9 - 4), 0.07, ArchZ + 0.8 * (square / 9 - 1)), 0.8, square % 2 == 0 ? Charcoal : White);
 
@@ -48,7 +48,7 @@ static class Waymarks
             ground.ToNode("yard", Shadow.None),
             things.ToNode("farm"),
             Celebration.Shower(new Vector3(9, 12, 10)),
-            new BoxCollider { Center = new(0, 0, 7), Size = new(19, 1, 16) },
+            new BoxCollider { Center = new(0, 0, 2), Size = new(17, 1, 17) },
         };
     }
 
@@ -64,18 +64,19 @@ static class Waymarks
 
     static void Trim(MeshBuilder b)
     {
-        using (b.Scaled(0.5))
+        using (b.At((0, 0, ArchZ - 2), scale: 0.5))
         {
-            Furniture.Flag(b, (16, 0, 4), 10, Coral);
-            Furniture.Flag(b, (16, 0, 20), 10, Sunflower);
-            Furniture.Bunting(b, new(16, 8, 4), new(16, 8, 20), Furniture.PartyColors);
-            Furniture.Bunting(b, new(16, 8, 20), new(7, 7.5f, 18.5f), Furniture.PartyColors);
-            Furniture.Bunting(b, new(16, 8, 4), new(5.6f, 7.5f, 4.4f), Furniture.PartyColors);
+            Furniture.Flag(b, (16, 0, 6), 10, Coral);
+            Furniture.Flag(b, (16, 0, 23), 10, Sunflower);
+            Furniture.Bunting(b, new(16, 8, 6), new(16, 8, 23), Furniture.PartyColors);
+            Furniture.Bunting(b, new(16, 8, 23), new(7, 7.5f, 21.5f), Furniture.PartyColors);
+            Furniture.Bunting(b, new(16, 8, 6), new(5.6f, 7.5f, 4.4f), Furniture.PartyColors);
         }
 
-        foreach (Vec3 foot in (Vec3[])[(5.4, 0, 7.4), (5.6, 0, 8.6), (5.5, 0.9, 8)])
+        foreach (Vec3 foot in (Vec3[])[(5.4, 0, 0.4), (5.6, 0, 1.6), (5.5, 0.9, 1)])
             b.Block(foot, (1.8, 0.9, 1.1), Paint.Topped(Lemon, Straw), taper: 0.94);
         Shrubs.RoseBush.Plant(b, (5.4, 0, ArchZ), 0.6);
         Trees.Blossom.Plant(b, (7, 0, BarnZ + 2), 0.65);
+        Trees.Round.Plant(b, (1.6, 0, BarnZ + 6), 0.7);
     }
 }

@@ -12,7 +12,7 @@ public sealed class ResourceData : Behaviour
     /// <summary>Brings the zoo's cars down to the width of a lane, once a level has scaled them too.</summary>
     const float CarScale = 0.72f;
 
-    const float AnimalScale = 1.15f;
+    const float AnimalScale = 1.08f;
 
     /// <summary>Colliders are smaller than what they stand for, so that what looks like a near miss is one.</summary>
     static readonly Vector3 carHitShare = new(0.85f, 1, 0.85f), animalHitShare = new(0.5f, 1, 0.5f);

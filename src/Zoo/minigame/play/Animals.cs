@@ -5,7 +5,7 @@ namespace LittleGame;
 /// <summary>One animal of the queue: where it belongs in it, and how it carries itself.</summary>
 public sealed class Animals(MoveUtility mover) : Behaviour
 {
-    const float TurnSeconds = 0.5f, GallopRate = 2;
+    const float TurnSeconds = 0.5f, BraceSeconds = 0.06f, GallopRate = 2;
     const string IdleClip = "idle", RunClip = "walk", CheerClip = "pose";
 
     Tween? turn;
@@ -16,21 +16,24 @@ public sealed class Animals(MoveUtility mover) : Behaviour
     /// <summary>Its place among the living, from the front; -1 once it has been hit.</summary>
     public int id { get; set; }
 
-    /// <summary>It has been sent across, and is not there yet.</summary>
-    public bool isBusy { get; set; }
+    /// <summary>It is on its way somewhere.</summary>
+    public bool isBusy => mover.startMove;
 
     public MoveUtility Mover => mover;
 
-    public bool IsSettled => !mover.startMove && turn is not { IsDone: false };
+    public bool IsSettled => !isBusy && turn is not { IsDone: false };
+
+    /// <summary>Degrees by which it stands out of line, as no herd queues like soldiers. The front one watches the road.</summary>
+    float Askew => id == 0 ? 0 : (id % 2 == 0 ? 1 : -1) * float.Lerp(10, 38, Dice.Noise(id));
 
     ClipPlayer Clips => field ??= Node.GetInChildren<ClipPlayer>() ?? throw new InvalidOperationException($"\"{Node}\" has no clips.");
 
     public void RunTo(Vector3 target, Action<Node>? arrived = null) =>
         mover.StartMove(globalConfig.getInstace().LittleGameAnimalSpeed, target, arrived, Vector3.UnitZ);
 
-    public void FaceAhead() => Turn(0);
+    public void FaceAhead() => Turn(Askew);
 
-    public void FaceBack() => Turn(180);
+    public void FaceBack() => Turn(180 - Askew);
 
     public void Cheer()
     {
@@ -38,21 +41,29 @@ public sealed class Animals(MoveUtility mover) : Behaviour
         FaceBack();
     }
 
-    // Each starts somewhere else in the clip, or the queue would nod as one.
-    protected override void OnStart() => Clips.Play(IdleClip, Dice.Noise(id));
+    /// <summary>Straightens up for a dash.</summary>
+    public void Brace() => Turn(0, BraceSeconds);
+
+    protected override void OnStart()
+    {
+        Node.Rotation = Space.Yaw(Askew);
+        Clips.Play(IdleClip, Dice.Noise(id));
+    }
 
     protected override void OnFrame()
     {
-        string clip = mover.startMove ? RunClip : isCheering ? CheerClip : IdleClip;
+        string clip = isBusy ? RunClip : isCheering ? CheerClip : IdleClip;
+
+        // Each starts somewhere else in the clip, or the queue would move as one.
         if (Clips.Clip?.Name != clip)
             Clips.Play(clip, clip == CheerClip ? Dice.Noise(id) / 3 : Dice.Noise(id), clip == RunClip ? GallopRate : 1);
         else if (!Clips.IsPlaying)
             Clips.Play(clip);
     }
 
-    void Turn(float yaw)
+    void Turn(float yaw, float seconds = TurnSeconds)
     {
         turn?.Stop();
-        turn = Tween.Turn(Node, Space.Yaw(yaw), TurnSeconds).Eased(Ease.InOutSine);
+        turn = Tween.Turn(Node, Space.Yaw(yaw), seconds).Eased(Ease.InOutSine);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class LittleController
     {
         if (currentAnimalsList is not [var front, ..])
             return;
-        if (front.Mover.startMove)
+        if (front.isBusy)
         {
             Log.Info("当前小动物正在忙");
             return;

@@ -65,7 +65,7 @@ public sealed partial class LittleController
     {
         currentAnimalsList.Remove(animal);
         moveList.Add(animal);
-        animal.isBusy = true;
+        animal.Brace();
         animal.RunTo(CalculatorEndPos(animal.id), _ => MoveCallback(animal));
         Play(DashSound);
     }
@@ -81,7 +81,6 @@ public sealed partial class LittleController
     {
         moveList.Remove(animal);
         tempMoveGroupList.Add(animal);
-        animal.isBusy = false;
         if (currentAnimalsList.Count > 0)
             animal.FaceBack();
     }
