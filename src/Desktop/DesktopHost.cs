@@ -21,6 +21,8 @@ public sealed class DesktopHost : Host
 
     public FrameRenderer Renderer { get; }
 
+    public EdgeGovernor Governor { get; } = new();
+
     public override DateTime Now => DateTime.Now;
 
     public override SystemLanguage Language { get; } = DeviceLanguage.Detect();
@@ -65,8 +67,10 @@ public sealed class DesktopHost : Host
 
     public void Paint()
     {
-        Renderer.Draw(FitScreen());
+        long started = Stopwatch.GetTimestamp();
+        Renderer.Draw(FitScreen(), Governor.Edges);
         window.Present();
+        Governor.Record(Stopwatch.GetElapsedTime(started));
     }
 
     void Sleep(WindowEvents events)

@@ -11,7 +11,7 @@ namespace Tools.Bench;
 
 sealed record BenchReport(
     double LogicMs, double LogicP99Ms, long AllocBytes, double FrameMs, double PageFrameMs, int Triangles, int DrawCalls,
-    double StartSeconds, long MemoryMb, long MemoryAfterHourMb, int Actors, string Screen, string Renderer);
+    double StartSeconds, long MemoryMb, long MemoryAfterHourMb, int Actors, string Edges, string Screen, string Renderer);
 
 /// <summary>Plays a saved game in the real window, as the program itself does, and times it.</summary>
 sealed class Benchmark(GameWindow window, IPrefsStore store)
@@ -41,14 +41,14 @@ sealed class Benchmark(GameWindow window, IPrefsStore store)
 
         Camera.JumpTo(BusiestView());
         var drawn = DrawFrames();
-        var (triangles, drawCalls) = (host.Renderer.Scene.Triangles, host.Renderer.Scene.DrawCalls);
+        var (triangles, drawCalls, edges) = (host.Renderer.Scene.Triangles, host.Renderer.Scene.DrawCalls, host.Governor.Edges);
         var page = DrawFramesHoldingAnUpgrade();
 
         long memory = ResidentMb;
         Play(minutes: 60);
         return new BenchReport(
             logic.MedianMs, logic.PercentileMs(99), logic.MedianBytes, drawn.MedianMs, page.MedianMs, triangles, drawCalls, startSeconds,
-            memory, ResidentMb, actors, $"{Screen.Size.X}x{Screen.Size.Y}", window.Gl.GetStringS(StringName.Renderer));
+            memory, ResidentMb, actors, $"{edges}", $"{Screen.Size.X}x{Screen.Size.Y}", window.Gl.GetStringS(StringName.Renderer));
     }
 
     double Start()

@@ -44,7 +44,7 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
     /// <summary>The whole screen of the game that is running, at the size its host was given.</summary>
     public void Screenshot(string name)
     {
-        using var picture = Take((int)Screen.Size.X, (int)Screen.Size.Y, renderer.Draw);
+        using var picture = Take((int)Screen.Size.X, (int)Screen.Size.Y, target => renderer.Draw(target));
         Save(name, picture);
     }
 

@@ -19,10 +19,10 @@ public sealed class FrameRenderer
 
     public SceneRenderer Scene { get; }
 
-    public void Draw(Surface target)
+    public void Draw(Surface target, Edges edges = Edges.Multisampled)
     {
         if (Camera.OnScreen is { } camera)
-            Scene.Draw(camera, target);
+            Scene.Draw(camera, target, edges);
         else
             Clear(target);
         painter.PaintWidgets(target);

@@ -14,7 +14,7 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <param name="samples">More than one makes a multisampled target, which can only be resolved into another.</param>
     public RenderTarget(GL gl, int width, int height, int samples = 1)
     {
-        this.gl = gl;
+        (this.gl, Samples) = (gl, samples);
         Surface = new Surface(gl.GenFramebuffer(), width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Surface.Handle);
 
@@ -36,6 +36,8 @@ public sealed unsafe class RenderTarget : IDisposable
     }
 
     public Surface Surface { get; }
+
+    public int Samples { get; }
 
     public uint Texture { get; }
 

@@ -6,7 +6,6 @@ namespace Desktop.Rendering;
 public sealed unsafe class SceneRenderer
 {
     const int ShadowUnit = 0, InstanceUnit = 1;
-    const int CanvasesKept = 2;
     const int TrianglesPerFlush = 20_000;
 
     readonly GL gl;
@@ -14,16 +13,15 @@ public sealed unsafe class SceneRenderer
     readonly ShadowMap shadows;
     readonly Dictionary<(Material, Lighting), ShaderProgram> programs = [];
     readonly uint instanceBuffer, instanceTexture;
-    readonly int samples;
+    readonly EdgeSmoother smoother;
     readonly DrawList list = new();
-    readonly List<RenderTarget> canvases = [];
 
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
         meshes = new MeshBuffers(gl);
         shadows = new ShadowMap(gl, meshes);
-        samples = Math.Min(4, gl.GetInteger(GetPName.MaxColorTextureSamples));
+        smoother = new EdgeSmoother(gl);
 
         gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer = gl.GenBuffer());
         gl.BindTexture(TextureTarget.TextureBuffer, instanceTexture = gl.GenTexture());
@@ -37,28 +35,28 @@ public sealed unsafe class SceneRenderer
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws what a camera sees. Only the screen's camera gets sun shadows: there is one map, kept for it.</summary>
-    public void Draw(Camera camera, Surface target)
+    public void Draw(Camera camera, Surface target, Edges edges = Edges.Multisampled)
     {
         list.Collect(camera);
-        Draw(target, camera.Background ?? Rgba.Clear, shadowed: camera.TargetSize is null);
+        Draw(target, camera.Background ?? Rgba.Clear, shadowed: camera.TargetSize is null, edges);
     }
 
     /// <summary>Draws a tree of nodes, in the scene or not, by itself.</summary>
     public void Draw(Node model, View view, Surface target, Rgba background = default, bool shadowed = false)
     {
         list.Collect(model, view);
-        Draw(target, background, shadowed);
+        Draw(target, background, shadowed, Edges.Multisampled);
     }
 
-    void Draw(Surface target, Rgba background, bool shadowed)
+    void Draw(Surface target, Rgba background, bool shadowed, Edges edges)
     {
         ResetState();
         if (shadowed)
             shadows.Cover(list);
-        var canvas = CanvasFor(target);
+        var canvas = smoother.CanvasFor(target, edges);
         UploadInstances();
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Handle);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Surface.Handle);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         var clear = background.ToVector();
         gl.ClearColor(clear.X * clear.W, clear.Y * clear.W, clear.Z * clear.W, clear.W);
@@ -74,11 +72,8 @@ public sealed unsafe class SceneRenderer
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         DrawAll(Material.Glow, shadowed);
+        smoother.Copy(canvas, target);
         gl.BindVertexArray(0);
-
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
-        gl.BlitFramebuffer(
-            0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     void DrawAll(Material material, bool shadowed)
@@ -131,26 +126,6 @@ public sealed unsafe class SceneRenderer
             gl.BufferSubData(BufferTargetARB.TextureBuffer, first * sizeof(Vector4), batch.Data);
             first += batch.Data.Length;
         }
-    }
-
-    /// <summary>A multisampled target of the same size. They are large, so only the latest sizes are kept.</summary>
-    Surface CanvasFor(Surface target)
-    {
-        RenderTarget? canvas = null;
-        foreach (var kept in canvases)
-        {
-            if ((kept.Surface.Width, kept.Surface.Height) == (target.Width, target.Height))
-                canvas = kept;
-        }
-        canvas ??= new RenderTarget(gl, target.Width, target.Height, samples);
-        canvases.Remove(canvas);
-        canvases.Add(canvas);
-        if (canvases.Count > CanvasesKept)
-        {
-            canvases[0].Dispose();
-            canvases.RemoveAt(0);
-        }
-        return canvas.Surface;
     }
 
     void BindTexture(uint unit, TextureTarget kind, uint texture)

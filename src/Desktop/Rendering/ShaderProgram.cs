@@ -27,7 +27,7 @@ sealed class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
+    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
     public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, in value.M11);
 

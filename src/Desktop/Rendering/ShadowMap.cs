@@ -33,10 +33,7 @@ sealed unsafe class ShadowMap
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.BindTexture(flat, Texture = gl.GenTexture());
         gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        TextureFilter.SmoothAndClamped(gl);
         gl.TexParameter(flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
