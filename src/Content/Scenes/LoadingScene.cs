@@ -27,6 +27,6 @@ public static class LoadingScene
             };
             yield return new Node("Attribution") { new AttributionTracker(new LogAnalytics("attribution")) };
         }
-        yield return new Node("Loading") { new Camera(), new LoadZooOnStart() };
+        yield return new Node("Loading") { new Camera(), new LoadZooOnStart(), new Preloader() };
     }
 }

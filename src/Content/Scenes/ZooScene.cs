@@ -6,13 +6,13 @@ namespace Content.Scenes;
 /// <summary>The zoo's scene, and the parts that the loader adds to it as the zoo grows.</summary>
 public static class ZooScene
 {
-    const string ScenePath = "prefabs/Scene/dwy_9";
+    public const string Path = "prefabs/Scene/dwy_9";
 
     public static void Register()
     {
         var settings = globalConfig.getInstace();
-        Resources.Register(ScenePath, Build);
-        Scene.Register(settings.ZooSceneName, () => [Resources.Load<Node>(ScenePath)!.Clone(), .. CameraRig.Build()]);
+        Resources.Register(Path, Build);
+        Scene.Register(settings.ZooSceneName, () => [Resources.Load<Node>(Path)!.Clone(), .. CameraRig.Build()]);
 
         Resources.Register(resourceConfig.Row(settings.EndPartResID).templatepath, WestCape.Build);
         foreach (var district in District.All)
