@@ -2,12 +2,14 @@ using System.CommandLine;
 using Tools;
 using Tools.Bench;
 using Tools.Shots;
+using Tools.Soak;
 
 Content.Catalog.Register();
 
 RootCommand dev = new("Development tools of Bramble Zoo.")
 {
     new ShotsCommand(),
+    new SoakCommand(),
     new BenchCommand(),
     new SoundsCommand(),
 };

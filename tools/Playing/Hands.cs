@@ -12,6 +12,12 @@ public static class Hands
     public static IEnumerable<Widget> Shown(string path) =>
         UIRoot.Instance.root.GetAllInChildren<Widget>().Where(widget => EndsIn(widget, path) && IsOpaque(widget));
 
+    /// <summary>Every button on show, covered or not, from back to front.</summary>
+    public static IEnumerable<Button> Buttons() => UIRoot.Instance.root.GetAllInChildren<Button>().Where(IsOpaque);
+
+    /// <summary>The node of "parking_01", "damen_02" or an enclosure's id.</summary>
+    public static Node Building(string name) => Scene.Find($"LittleZoo/{name}") ?? Scene.Require(name);
+
     public static bool Sees(string path) => Shown(path).Any();
 
     /// <summary>The frontmost widget on show whose path ends in <paramref name="path"/>.</summary>
@@ -52,16 +58,17 @@ public static class Hands
             host.Step();
         }
 
-        /// <summary>Taps "parking_01", "damen_02" or an enclosure's id, first putting the camera on it if it is out of reach.</summary>
+        /// <summary>Taps a <see cref="Building"/>, first putting the camera on it if it is out of reach.</summary>
         public void TapBuilding(string name)
         {
-            var building = Scene.Find($"LittleZoo/{name}") ?? Scene.Require(name);
+            var building = Building(name);
             if (PixelOn(building) is null)
                 FingerCamera.GetInstance()?.PointAtScreenCenter(building.Position with { Y = 0 });
             host.Click(PixelOn(building) ?? throw new InvalidOperationException($"\"{building}\" is covered."));
         }
 
-        Vector2 Reach(Widget widget)
+        /// <summary>Turns the wheel over the list that the widget is in, if any. Returns whether the widget is then in reach.</summary>
+        public bool ScrollTo(Widget widget)
         {
             var list = Lineage(widget).OfType<ScrollView>().FirstOrDefault();
             for (int notch = 0; list is not null && notch < MostWheelNotches && !CanReach(widget); notch++)
@@ -71,10 +78,12 @@ public static class Hands
                 host.TurnWheel(-Math.Sign(beyond.X + beyond.Y));
                 host.Step();
             }
-            return CanReach(widget)
-                ? widget.ScreenArea.Center
-                : throw new InvalidOperationException($"\"{widget}\" is under \"{EventSystem.WidgetAt(widget.ScreenArea.Center)}\".");
+            return CanReach(widget);
         }
+
+        Vector2 Reach(Widget widget) => host.ScrollTo(widget)
+            ? widget.ScreenArea.Center
+            : throw new InvalidOperationException($"\"{widget}\" is under \"{EventSystem.WidgetAt(widget.ScreenArea.Center)}\".");
     }
 
     static IEnumerable<Node> Lineage(Node? node)

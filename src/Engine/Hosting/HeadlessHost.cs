@@ -22,6 +22,9 @@ public sealed class HeadlessHost : Host
         };
     }
 
+    /// <summary>A frame has been run.</summary>
+    public event Action? Stepped;
+
     /// <summary>The wall clock: every frame moves it on, and it can be set.</summary>
     public DateTime Clock { get; set; }
 
@@ -35,6 +38,7 @@ public sealed class HeadlessHost : Host
         Clock += TimeSpan.FromSeconds(seconds);
         base.Step(seconds);
         ThrowIfFaulted();
+        Stepped?.Invoke();
     }
 
     public void ThrowIfFaulted()

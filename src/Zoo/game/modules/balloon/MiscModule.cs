@@ -20,6 +20,9 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
     Node? balloonTrans;
     Routine? comeRoutine, leaveRoutine;
 
+    /// <summary>The balloon, while it waits to be tapped.</summary>
+    public Node? LandedBalloon => State == Opened ? balloonTrans : null;
+
     FreeItemAdState State
     {
         get => model.freeItemAdState;
