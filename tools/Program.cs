@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tools;
 using Tools.Bench;
+using Tools.Saves;
 using Tools.Shots;
 using Tools.Soak;
 
@@ -10,6 +11,8 @@ RootCommand dev = new("Development tools of Bramble Zoo.")
 {
     new ShotsCommand(),
     new SoakCommand(),
+    new DamageCommand(),
+    new KillCommand(),
     new BenchCommand(),
     new SoundsCommand(),
 };

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Desktop;
+using Tools;
 
 namespace Tests.DesktopTests;
 

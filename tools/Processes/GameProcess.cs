@@ -34,6 +34,9 @@ public sealed class GameProcess : IDisposable
     /// <inheritdoc cref="Launcher.Signal"/>
     public void Signal(string signal) => process.Signal(signal);
 
+    /// <summary>SIGKILL, without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => process.Kill();
+
     public Outcome WaitForExit() =>
         process.WaitForExit(patience) ? new(process.ExitCode, output.Result, errors.Result) : throw new TimeoutException("The game did not end.");
 

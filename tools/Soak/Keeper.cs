@@ -8,6 +8,8 @@ namespace Tools.Soak;
 /// <summary>The habits that make the zoo grow.</summary>
 sealed class Keeper(Session session)
 {
+    static string[] Entrance => [globalConfig.getInstace().ParkingButton, globalConfig.getInstace().StationButton];
+
     Dice Dice => session.Dice;
 
     public void Blink() => session.Wait(Dice.Range(0, 0.3f));
@@ -21,16 +23,12 @@ sealed class Keeper(Session session)
         session.Wait(Dice.Range(0, 0.8f));
     }
 
-    /// <summary>Buys a few things at one building, and leaves its page open.</summary>
-    public void Upgrade()
+    public void Upgrade() => ShopAt(Dice.Chance(0.3f) ? Dice.Pick(Entrance) : AnyEnclosure());
+
+    public void UpgradeEverywhere()
     {
-        if (!session.ReturnToMainScreen() || !session.GoAndTap(Hands.Building(ChooseBuilding())))
-            return;
-        session.Wait(0.3f);
-        if (Dice.Chance(0.3f))
-            session.TryClick("ZooKindButton");
-        for (int purchases = Dice.Range(1, 5); purchases > 0; purchases--)
-            Buy();
+        foreach (string building in Entrance.Append(AnyEnclosure()))
+            ShopAt(building);
     }
 
     /// <summary>Tries the next enclosure, whether the stars are enough or not.</summary>
@@ -46,13 +44,22 @@ sealed class Keeper(Session session)
 
     static string NameOf(int enclosureID) => enclosureID.ToString(CultureInfo.InvariantCulture);
 
-    string ChooseBuilding()
+    string AnyEnclosure()
     {
-        var settings = globalConfig.getInstace();
-        if (Dice.Chance(0.3f))
-            return Dice.Pick([settings.ParkingButton, settings.StationButton]);
         var open = PlayerZoo.Current.littleZooModuleDatas.FindAll(enclosure => enclosure.IsOpen);
         return NameOf((Dice.Chance(0.3f) ? open[^1] : Dice.Pick(open)).littleZooID);
+    }
+
+    /// <summary>Buys a few things, and leaves the page open.</summary>
+    void ShopAt(string building)
+    {
+        if (!session.ReturnToMainScreen() || !session.GoAndTap(Hands.Building(building)))
+            return;
+        session.Wait(0.3f);
+        if (Dice.Chance(0.3f))
+            session.TryClick("ZooKindButton");
+        for (int purchases = Dice.Range(1, 5); purchases > 0; purchases--)
+            Buy();
     }
 
     void Buy()

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Game;
 using Game.GlobalData;
+using Tools.Audit;
 
 namespace Tools.Soak;
 

@@ -12,7 +12,7 @@ static class Wayfinding
     /// <summary>The share of the screen that one drag crosses at most.</summary>
     const float DragReach = 0.4f;
 
-    /// <summary>Those that wait for the player. The coins' flight and the tutorial's farewell pass by themselves.</summary>
+    /// <summary>The coins' flight is in nobody's way.</summary>
     static List<UIPage> OpenPages => PageMgr.GetActivePages().FindAll(page => page is not (UIMainPage or UIMoneyEffect));
 
     extension(Session session)
@@ -25,8 +25,10 @@ static class Wayfinding
                 session.Wait(PageSeconds);
                 if (Whereabouts.Now != Place.Zoo)
                     return false;
-                if (OpenPages.Count == 0)
+                if (OpenPages.Count == 0 && PageMgr.GetPage<UIGuidePage>() is not { IsClosing: true })
                 {
+                    // A page that has only just gone gives the buttons back in the next frame.
+                    session.Step();
                     Watchdog.CheckAtRest();
                     return true;
                 }

@@ -7,12 +7,14 @@ public sealed class HeadlessHost : Host
 {
     public const float FrameSeconds = 1f / 60;
 
+    public static readonly DateTime DefaultClock = new(2026, 6, 1, 12, 0, 0);
+
     readonly List<LogEntry> faults = [];
 
     public HeadlessHost(IPrefsStore? store = null, int seed = 1, DateTime? clock = null, SystemLanguage language = SystemLanguage.English)
         : base(store ?? new MemoryStore(), seed)
     {
-        Clock = clock ?? new DateTime(2026, 6, 1, 12, 0, 0);
+        Clock = clock ?? DefaultClock;
         Language = language;
         Resize(new Vector2(720, 1280));
         Log.Written += entry =>

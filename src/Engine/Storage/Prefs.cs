@@ -16,6 +16,8 @@ public static class Prefs
 
     public static bool Has(string key) => keeper.Document.ContainsKey(key);
 
+    public static bool BackupHas(string key) => keeper.ReadBackup()?.ContainsKey(key) ?? false;
+
     public static void Delete(string key) => keeper.Document.Remove(key);
 
     public static string GetString(string key, string fallback = "") =>
@@ -40,6 +42,9 @@ public static class Prefs
     /// false.
     /// </summary>
     public static bool Save() => keeper.Save();
+
+    /// <summary>Puts the stored documents where no save replaces them. The store is then empty until the next save.</summary>
+    public static void KeepCopies() => keeper.SetAsideWhere(_ => true);
 
     /// <summary>
     /// For a stored string that its owner cannot use: sets it aside whole, puts the backup's string in its place if

@@ -61,18 +61,20 @@ sealed class PrefsKeeper(IPrefsStore store)
     }
 
     /// <summary>Sets aside the stored documents that hold a value, and says where the newest of them is now.</summary>
-    public string SetAsideHolders(string key, PrefValue value)
+    public string SetAsideHolders(string key, PrefValue value) => SetAsideWhere(holder => holder.GetValueOrDefault(key) == value) ?? key;
+
+    public string? SetAsideWhere(Func<PrefsDocument, bool> matches)
     {
         string? newest = null;
         foreach (var generation in Enum.GetValues<Generation>())
         {
-            if (TryRead(generation, out var holder) && holder?.GetValueOrDefault(key) == value)
+            if (TryRead(generation, out var candidate) && candidate is not null && matches(candidate))
             {
                 string place = SetAside(generation);
                 newest ??= place;
             }
         }
-        return newest ?? key;
+        return newest;
     }
 
     PrefsDocument Load()

@@ -19,7 +19,7 @@ public sealed class PlayerZoo
     public string coin
     {
         get => coinText ??= coinBigInt.ToString(CultureInfo.InvariantCulture);
-        set => coinBigInt = BigInteger.Parse(value, CultureInfo.InvariantCulture);
+        set => coinBigInt = MoneyConverter.Parse(value);
     }
 
     [JsonIgnore]

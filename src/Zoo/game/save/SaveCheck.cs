@@ -1,5 +1,4 @@
 using Config;
-using Vantro;
 
 namespace Game.GlobalData;
 
@@ -9,14 +8,13 @@ public static class SaveCheck
     /// <summary>Far above any real buff, and low enough to keep every price finite.</summary>
     const float HighestBuffValue = 100_000;
 
-    /// <summary>Far above any real fortune, and far enough below the largest that can be shown.</summary>
-    static readonly BigInteger mostCoins = BigInteger.Pow(10, GravikBigInt.MostDigits - 3);
+    /// <summary>Far more than there are to win, and far from overflowing with the next.</summary>
+    const int MostStars = 1_000_000_000;
 
     /// <exception cref="InvalidDataException">The zoo cannot be played.</exception>
     public static void Verify(PlayerZoo zoo)
     {
-        Require(zoo.star >= 0 && zoo.diamond >= 0 && zoo.unclaimedOfflineCoin >= 0, "currencies");
-        Require(zoo.coinBigInt <= mostCoins && zoo.unclaimedOfflineCoin <= mostCoins, "coins");
+        Require(zoo.star is >= 0 and <= MostStars && zoo.diamond >= 0 && zoo.unclaimedOfflineCoin >= 0, "currencies");
         Require(IsSound(zoo.parkingCenterData), "car park levels");
         Require(AreBoothsSound(zoo), "ticket booths");
         Require(AreSound(zoo.littleZooModuleDatas), "enclosures");

@@ -31,6 +31,9 @@ public static class SaveJson
         }
     }
 
+    /// <summary>Whether two documents hold the same fields and values, however they are laid out.</summary>
+    public static bool AreAlike(string json, string other) => JsonElement.DeepEquals(JsonElement.Parse(json), JsonElement.Parse(other));
+
     static void LeaveOutTickFlags(JsonTypeInfo type)
     {
         if (type.Properties.FirstOrDefault(property => property.DeclaringType == typeof(TickBase)) is { } flag)
@@ -41,8 +44,15 @@ public static class SaveJson
 /// <summary>Writes money as decimal text, since a JSON number would lose its digits in most readers.</summary>
 sealed class MoneyConverter : JsonConverter<BigInteger>
 {
-    public override BigInteger Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        BigInteger.Parse(reader.GetString() ?? "", CultureInfo.InvariantCulture);
+    /// <summary>Several times the dearest price. Amounts twice as long have no name to be shown by, and longer ones stall every frame.</summary>
+    const int MostDigits = 1000;
+
+    /// <exception cref="FormatException">The text is no amount that the game could have reached.</exception>
+    public static BigInteger Parse(string text) => text.Length <= MostDigits
+        ? BigInteger.Parse(text, CultureInfo.InvariantCulture)
+        : throw new FormatException("An amount of coins is absurdly long.");
+
+    public override BigInteger Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Parse(reader.GetString() ?? "");
 
     public override void Write(Utf8JsonWriter writer, BigInteger value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));

@@ -10,11 +10,27 @@ public static class SaveSlot
     /// <summary>The stored game, or the last good one if that is damaged; null when a new game must begin.</summary>
     public static PlayerData? Read()
     {
-        if (IsEmpty)
+        if (LoadingMgr.Inst is { isUsedData: false })
             return null;
-        if (Parse(Prefs.GetString(Key)) is { } stored)
-            return stored;
-        return Prefs.Recover(Key, json => Parse(json) is not null) ? Parse(Prefs.GetString(Key)) : null;
+        if (IsEmpty && !Prefs.BackupHas(Key))
+        {
+            // Preferences without a game may hold one under a garbled key.
+            Prefs.KeepCopies();
+            return null;
+        }
+
+        string json = Prefs.GetString(Key);
+        if (Parse(json) is not { } stored)
+            return Prefs.Recover(Key, earlier => Parse(earlier) is not null) ? Read() : null;
+
+        // What was filled in or left out may have been damage, which the next two saves would make final.
+        if (!SaveJson.AreAlike(json, SaveJson.Write(stored)))
+        {
+            Log.Warning("The saved game had to be completed. A copy of it as it was is kept.");
+            Prefs.KeepCopies();
+            Write(stored);
+        }
+        return stored;
     }
 
     public static void Write(PlayerData playerData)
@@ -41,6 +57,7 @@ public static class SaveSlot
 
     static void Repair(PlayerZoo zoo)
     {
+        zoo.coinBigInt = BigInteger.Max(zoo.coinBigInt, 0);
         if (zoo.entryGateList.Count == 0)
             zoo.SetDefaultEntryGateData();
         if (zoo.littleZooModuleDatas.Count == 0)

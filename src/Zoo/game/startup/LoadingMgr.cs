@@ -56,8 +56,11 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
         PageMgr.ShowPage<UILoading>();
     }
 
+    /// <summary>Not to be called from a message handler.</summary>
     public void SaveGame()
     {
+        // A reward that has been claimed is only a message until it is booked. A fault in that must not prevent the save.
+        Log.Guard(MessageManager.GetInstance(), static messages => messages.Tick());
         NotePresence();
         PlayerData.Save(PlayerData.Load());
         lastSavedAt = Time.RealNow;
@@ -78,7 +81,6 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     protected override void OnFrame() => NotePresence();
 
-    // After the frame's messages, so that no purchase or reward is saved half done.
     protected override void OnLateFrame()
     {
         if (IsZooOpen && Time.RealNow - lastSavedAt >= AutosaveSeconds)

@@ -1,7 +1,7 @@
-namespace Tests;
+namespace Tools;
 
 /// <summary>An empty folder that is removed with everything in it.</summary>
-sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("bramble-zoo-").FullName;
 
