@@ -26,7 +26,7 @@ sealed class DamageCommand : Command
             catch (Exception fault)
             {
                 faults++;
-                Console.WriteLine($"FAULT in {trial.Description}\n{fault}");
+                Console.WriteLine($"FAULT in {trial}\n{fault}");
             }
         }
         Console.WriteLine(JsonSerializer.Serialize(new { cases, setAside, stillSound = cases - setAside - faults, faults }));

@@ -13,7 +13,7 @@ public sealed class DamageTrial
     static readonly int[] buffs = [10, 12, 14];
 
     readonly int seed;
-    readonly string soundGame;
+    readonly string soundGame, description;
     readonly byte[] damaged;
     readonly bool hasBackup;
 
@@ -27,10 +27,10 @@ public sealed class DamageTrial
         bool isWholeFile = dice.Chance(0.25f);
         var (bytes, what) = new Vandal(dice).Spoil(isWholeFile ? PrefsHolding(soundGame) : soundGame);
         damaged = isWholeFile ? bytes : Encoding.UTF8.GetBytes(PrefsHolding(Encoding.UTF8.GetString(bytes)));
-        Description = $"Case {seed}: {(isWholeFile ? "prefs.json" : "the saved game")}, {what}, {(hasBackup ? "a" : "no")} backup";
+        description = $"Case {seed}: {(isWholeFile ? "prefs.json" : "the saved game")}, {what}, {(hasBackup ? "a" : "no")} backup";
     }
 
-    public string Description { get; }
+    public override string ToString() => description;
 
     /// <summary>Returns whether the damage was noticed. What was not is a sound game, and has been played exactly as written.</summary>
     /// <exception cref="GameFaultException">The game failed, or lost something.</exception>

@@ -54,7 +54,7 @@ sealed class Vandal(Dice dice)
         const string Marker = "spoilt";
 
         var document = JsonNode.Parse(json) ?? throw new ArgumentException("The document is empty.", nameof(json));
-        var part = PickPart(dice.Chance(0.95f) ? document["playerZoo"] ?? document : document);
+        var part = PickPart(document["playerZoo"] ?? document);
         string path = part.GetPath();
         if (dice.Chance(0.25f))
         {

@@ -10,7 +10,6 @@ public sealed class AutoPlayer
 
     readonly Session session;
     readonly TextWriter log;
-    readonly MiniGameTrips trips;
     readonly Habit[] inZoo, inTutorial, inMiniGame, whileLoading;
     readonly Queue<string> latest = [];
     readonly SortedDictionary<string, int> tally = new(StringComparer.Ordinal);
@@ -19,8 +18,7 @@ public sealed class AutoPlayer
     {
         this.log = log;
         session = new Session(store, seed);
-        trips = new MiniGameTrips(session);
-        var (keeper, offers) = (new Keeper(session), new OfferTaker(session));
+        var (keeper, offers, trips) = (new Keeper(session), new OfferTaker(session), new MiniGameTrips(session));
         var (mischief, upsets) = (new Mischief(session), new Upsets(session));
 
         Habit[] anywhere =
@@ -56,7 +54,7 @@ public sealed class AutoPlayer
         }
         log.WriteLine(string.Join(", ", tally.Select(habit => $"{habit.Key} {habit.Value}")));
         var progress = session.Watchdog.Progress;
-        return new((int)(session.Seconds / 60), faults, progress?.EnclosuresOpen ?? 0, session.Restarts, trips.LevelsWon, session.Checksum);
+        return new((int)(session.Seconds / 60), faults, progress?.EnclosuresOpen ?? 0, session.Restarts, session.Wins, session.Checksum);
     }
 
     void DoSomething()

@@ -1,4 +1,4 @@
-using Engine.Widgets;
+using LittleGame;
 
 namespace Tools.Soak;
 
@@ -24,6 +24,9 @@ sealed class Session(IPrefsStore store, int seed)
 
     public int Restarts { get; private set; }
 
+    /// <summary>Levels of the mini game won.</summary>
+    public int Wins { get; private set; }
+
     public string Checksum => Watchdog.Checksum;
 
     /// <summary>Starts the game. One that was running and has not been quit ends as in a crash.</summary>
@@ -32,6 +35,7 @@ sealed class Session(IPrefsStore store, int seed)
         Restarts += host is null ? 0 : 1;
         host = RunningZoo.Launch(store, Dice.Range(0, int.MaxValue), host?.Clock + after);
         host.Stepped += Watchdog.OnFrame;
+        EventManager.Add(ToolEventName.LittleGameEndSuccess, () => Wins++);
         Watchdog.OnLaunch();
     }
 
@@ -72,7 +76,7 @@ sealed class Session(IPrefsStore store, int seed)
     /// <summary>Clicks the widget if it is on show and nothing covers it.</summary>
     public bool TryClick(string path)
     {
-        if (Hands.Shown(path).LastOrDefault(Hands.CanReach) is not Widget widget)
+        if (Hands.Shown(path).LastOrDefault(Hands.CanReach) is not { } widget)
             return false;
         Click(widget.ScreenArea.Center);
         return true;

@@ -42,18 +42,26 @@ public static class SaveCheck
             && ticketConfig.getInstace().getCell(booth.Index) is { } row
             && IsLevel(booth.Item.level, row.speedmaxlv));
 
-    static bool AreSound(List<LittleZooModuleData> enclosures) =>
-        enclosures.All(IsSound) && enclosures.DistinctBy(enclosure => enclosure.littleZooID).Count() == enclosures.Count;
+    // The zoo grows by whole groups, in their order, from an enclosure that is open from the start.
+    static bool AreSound(List<LittleZooModuleData> enclosures)
+    {
+        if (!enclosures.All(IsSound) || enclosures is not [{ IsOpen: true }, ..])
+            return false;
+        var ids = enclosures.ConvertAll(enclosure => enclosure.littleZooID);
+        var reached = groupConfig.getInstace().AllData.Values.TakeWhile(group => group.startid.Any(ids.Contains));
+        return ids.Order().SequenceEqual(reached.SelectMany(group => group.startid).Order());
+    }
 
     static bool IsSound(LittleZooModuleData? enclosure)
     {
         if (enclosure is null || !groupConfig.getInstace().AllData.Values.Any(group => group.startid.Contains(enclosure.littleZooID)))
             return false;
         var row = buildupConfig.Row(enclosure.littleZooID);
-        return enclosure.littleZooTicketsLevel == 0
-            || (IsLevel(enclosure.littleZooTicketsLevel, row.lvmax)
-                && IsLevel(enclosure.littleZooVisitorSeatLevel, row.watchmaxlv)
-                && IsLevel(enclosure.littleZooEnterVisitorSpawnLevel, row.itemmaxlv));
+        if (enclosure.littleZooTicketsLevel == 0)
+            return enclosure is { littleZooVisitorSeatLevel: <= 1, littleZooEnterVisitorSpawnLevel: <= 1 };
+        return IsLevel(enclosure.littleZooTicketsLevel, row.lvmax)
+            && IsLevel(enclosure.littleZooVisitorSeatLevel, row.watchmaxlv)
+            && IsLevel(enclosure.littleZooEnterVisitorSpawnLevel, row.itemmaxlv);
     }
 
     static bool AreSound(PlayerAnimal animals) =>
