@@ -12,6 +12,11 @@ enum Aftermath { OldZoo, OldZooAndUnfinishedSave, NewZoo }
 /// <summary>Runs the real program again and again on one data folder. Anything but the old zoo or a later one is a fault.</summary>
 sealed class KillTrial : IDisposable
 {
+    const string LogName = "game.log", Draft = "prefs.json.tmp", Current = "prefs.json";
+
+    /// <summary>In order. A change to one of them, chosen by chance, is the cue for the kill.</summary>
+    static readonly string[] writtenInASave = [LogName, Draft, "prefs.backup.json", Current];
+
     static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
 
     // Small, as drawing is all that a bigger one would add.
@@ -21,22 +26,20 @@ sealed class KillTrial : IDisposable
 
     public KillTrial() => File.WriteAllText(PrefsPath, SavedGames.Middling().InStore().Current);
 
-    string PrefsPath => folder["prefs.json"];
-
-    string DraftPath => folder["prefs.json.tmp"];
-
-    (DateTime, DateTime) WriteTimes => (File.GetLastWriteTimeUtc(PrefsPath), File.GetLastWriteTimeUtc(DraftPath));
+    string PrefsPath => folder[Current];
 
     /// <summary>Asks the game to quit, which saves, and kills it just before, during or just after the save.</summary>
     public Aftermath KillOnce()
     {
         string old = File.ReadAllText(PrefsPath);
         using var game = Start();
-        var untouched = WriteTimes;
+        string cue = dice.Pick(writtenInASave);
+        var (cueBefore, draftBefore, currentBefore) = (WriteTime(cue), WriteTime(Draft), WriteTime(Current));
 
         var asking = Task.Run(() => game.Signal("TERM"));
-        bool awaitsSave = dice.Chance(0.85f);
-        if (awaitsSave && !Spin(patience, until: () => WriteTimes != untouched))
+
+        // A fast disk may see the draft come and go between two looks.
+        if (!Spin(patience, until: () => WriteTime(cue) != cueBefore || WriteTime(Current) != currentBefore))
             throw new TimeoutException("The game did not save.");
 
         // Anything from a microsecond to thirty milliseconds, since disks differ as much.
@@ -44,9 +47,10 @@ sealed class KillTrial : IDisposable
         game.Kill();
         asking.Wait();
 
-        Verify(game.WaitForExit(), old);
+        game.WaitForExit();
+        Verify(old);
         return File.ReadAllText(PrefsPath) != old ? Aftermath.NewZoo
-            : WriteTimes != untouched ? Aftermath.OldZooAndUnfinishedSave
+            : WriteTime(Draft) != draftBefore ? Aftermath.OldZooAndUnfinishedSave
             : Aftermath.OldZoo;
     }
 
@@ -56,7 +60,9 @@ sealed class KillTrial : IDisposable
         string old = File.ReadAllText(PrefsPath);
         using var game = Start();
         game.Signal("TERM");
-        Verify(game.WaitForExit(), old);
+        if (game.WaitForExit() is { ExitCode: not 0 } outcome)
+            throw new GameFaultException($"The game failed: {outcome}");
+        Verify(old);
     }
 
     public void Dispose()
@@ -78,9 +84,11 @@ sealed class KillTrial : IDisposable
 
     static PlayerZoo ZooIn(string prefs) => SaveJson.Read(JsonNode.Parse(prefs)?[SaveSlot.Key]?.ToString() ?? "").playerZoo;
 
+    DateTime WriteTime(string name) => File.GetLastWriteTimeUtc(folder[name]);
+
     GameProcess Start()
     {
-        string log = folder["game.log"];
+        string log = folder[LogName];
         File.WriteAllText(log, "");
         var game = new GameProcess(screen, "--data-dir", folder.Path);
         try
@@ -97,10 +105,11 @@ sealed class KillTrial : IDisposable
         }
     }
 
-    void Verify(Outcome outcome, string old)
+    void Verify(string old)
     {
-        if (outcome.Errors.Contains("saved") || File.ReadAllText(folder["game.log"]).Contains($"{LogType.Exception}:"))
-            throw new GameFaultException($"The game complained: {outcome.Errors}{File.ReadAllText(folder["game.log"])}");
+        string log = File.ReadAllText(folder[LogName]);
+        if (log.Contains($" {LogType.Exception}:") || log.Contains($" {LogType.Warning}:"))
+            throw new GameFaultException($"The game complained:\n{log}");
         if (Directory.EnumerateFiles(folder.Path, "prefs.damaged-*").Any())
             throw new GameFaultException("The game found a damaged file.");
 

@@ -9,7 +9,8 @@ sealed class Vandal(Dice dice)
     static readonly string[] absurdities =
     [
         "null", "true", "false", "0", "-1", "1", "2", "14", "1000", "1020", "99999", "2147483647", "-2147483648", "9223372036854775807",
-        "0.5", "1e-40", "1e30", "1e308", "1e999", "NaN", "\"NaN\"", "\"\"", "\"-5\"", "\"lots\"", "\"\\ud800\"", "[]", "[null]", "[99]", "{}",
+        "0.5", "1e-40", "1e30", "1e308", "1e999", "NaN", "\"NaN\"", "\"\"", "\"-5\"", "\"lots\"", "\"\\ud800\"",
+        "[]", "[null]", "[99]", "{}",
     ];
 
     static readonly int[] absurdDigitCounts = [200, 320, 900, 2500, 1_000_000];
@@ -74,6 +75,7 @@ sealed class Vandal(Dice dice)
         bool isMoney = path.EndsWith("coin", StringComparison.OrdinalIgnoreCase);
         string value = isMoney && dice.Chance(0.6f) ? $"\"{new string('9', dice.Pick(absurdDigitCounts))}\"" : dice.Pick(absurdities);
         part.ReplaceWith(Marker);
-        return (document.ToJsonString().Replace($"\"{Marker}\"", value), $"{path} = {(value.Length > 20 ? $"{value.Length} digits" : value)}");
+        string shown = value.Length > 20 ? $"{value.Length} characters" : value;
+        return (document.ToJsonString().Replace($"\"{Marker}\"", value), $"{path} = {shown}");
     }
 }

@@ -7,7 +7,7 @@ using Tools.Audit;
 
 namespace Tools.Soak;
 
-/// <summary>The checks that hold whatever the player does. A <see cref="GameFaultException"/> comes out of the frame that fails one.</summary>
+/// <summary>The checks that hold whatever the player does. The frame that fails one throws.</summary>
 sealed class Watchdog
 {
     const double CheckSeconds = 3;

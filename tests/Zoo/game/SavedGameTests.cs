@@ -49,7 +49,10 @@ public class SavedGameTests
     [InlineData("""{"playerZoo":{"coin":"77","entryGateList":[],"numEntryGate":4,"lastLogoutTime":0}}""")]
     public void MissingPartsAreFilledInAndMeanNoTimeAway(string json)
     {
-        var loaded = Load(MemoryStore.Holding(SaveSlot.Key, json));
+        var store = MemoryStore.Holding(SaveSlot.Key, json);
+        string? document = store.Current;
+
+        var loaded = Load(store);
 
         Assert.True(loaded.playerZoo is
         {
@@ -58,7 +61,15 @@ public class SavedGameTests
         });
         Assert.Equal(0, loaded.GetOfflineSecond());
         Assert.False(Notices.TryTake(out _));
+
+        // The parts may have been lost to damage, so the document is kept as it was, but only once.
+        Assert.Equal("77", Load(store).playerZoo.coin);
+        Assert.Equal([document], store.Aside);
     }
+
+    [Fact]
+    public void AGameThatHasGoneFromThePreferencesComesBackFromTheBackup() =>
+        Assert.Equal("250000", Load(new MemoryStore { Current = "{}", Backup = SavedGames.Small().InStore().Current }).playerZoo.coin);
 
     /// <summary>Each case is a piece of a sound document and what it turns into.</summary>
     [Theory]
@@ -73,6 +84,8 @@ public class SavedGameTests
     [InlineData("\"littleZooModuleDatas\":[", "\"littleZooModuleDatas\":[null,")]
     [InlineData("\"littleZooTicketsLevel\":60", "\"littleZooTicketsLevel\":1001")]
     [InlineData("\"littleZooVisitorSeatLevel\":3", "\"littleZooVisitorSeatLevel\":16")]
+    [InlineData("\"littleZooID\":1005", "\"littleZooID\":1020")]
+    [InlineData("\"littleZooID\":1002,\"littleZooTicketsLevel\":60", "\"littleZooID\":1002")]
     [InlineData("\"entryID\":1", "\"entryID\":8")]
     [InlineData("\"numEntryGate\":2", "\"numEntryGate\":3")]
     [InlineData("\"entryTicketsLevel\":50", "\"entryTicketsLevel\":2000000000")]
@@ -109,7 +122,7 @@ public class SavedGameTests
     public void AFortuneTooLargeToShowIsTakenForDamaged()
     {
         var save = SavedGames.Small();
-        save.playerZoo.coin = new string('9', 3000);
+        save.playerZoo.coinBigInt = BigInteger.Pow(10, 3000);
         Assert.True(Load(MemoryStore.Holding(SaveSlot.Key, SaveJson.Write(save))).isFirst);
     }
 

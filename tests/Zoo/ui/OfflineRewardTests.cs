@@ -47,6 +47,18 @@ public sealed class OfflineRewardTests
     }
 
     [Fact]
+    public void QuittingInTheFrameThatPaysItLosesNothing()
+    {
+        var before = PlayerZoo.Current.coinBigInt;
+        host.Type(Key.Back);
+        host.Quit();
+
+        RunningZoo.Launch(store, clock: host.Clock);
+
+        Assert.True(PlayerZoo.Current.coinBigInt >= before + earned);
+    }
+
+    [Fact]
     public void OnlyAWholeVideoDoublesIt()
     {
         host.Tap(Video);

@@ -44,9 +44,10 @@ public static class SaveJson
 /// <summary>Writes money as decimal text, since a JSON number would lose its digits in most readers.</summary>
 sealed class MoneyConverter : JsonConverter<BigInteger>
 {
-    /// <summary>Several times the dearest price. Amounts twice as long have no name to be shown by, and longer ones stall every frame.</summary>
-    const int MostDigits = 1000;
+    /// <summary>Far above any real fortune, and far below the largest that can be shown.</summary>
+    const int MostDigits = GravikBigInt.MostDigits / 2;
 
+    /// <summary>Looks at the length first, as a million digits would take seconds to read.</summary>
     /// <exception cref="FormatException">The text is no amount that the game could have reached.</exception>
     public static BigInteger Parse(string text) => text.Length <= MostDigits
         ? BigInteger.Parse(text, CultureInfo.InvariantCulture)

@@ -35,7 +35,8 @@ public static class SaveSlot
 
     public static void Write(PlayerData playerData)
     {
-        Prefs.SetString(Key, SaveJson.Write(playerData) is { Length: > 0 } json ? json : throw new IOException("存本地数据PlayerData异常"));
+        string json = SaveJson.Write(playerData);
+        Prefs.SetString(Key, json.Length > 0 ? json : throw new IOException("存本地数据PlayerData异常"));
         Prefs.Save();
     }
 
