@@ -18,7 +18,7 @@ static class Celebration
     public static Node OverCarPark() =>
         new("Fx_ParkingUp") { LocalPosition = new Vector3((CarPark.WestX + CarPark.EastX) / 2, 0, 0), Components = Emitters() };
 
-    /// <summary>Confetti that never stops falling, from a height of <paramref name="reach"/>.Y and as far to each side as it says.</summary>
+    /// <summary>Confetti that never stops falling. <paramref name="reach"/> is how far it gets to each side, and from how high.</summary>
     public static Emitter Shower(Vector3 reach) => new(Stickers.Confetti, (seed, age) => new Particle(
         reach * new Vector3(seed.Random(0, -1, 1), 1 - age, seed.Random(1, -1, 1)),
         0.24f * Pop(age),

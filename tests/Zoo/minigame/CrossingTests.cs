@@ -52,6 +52,8 @@ public sealed class CrossingTests
         for (int played = 0; played < 200; played++)
         {
             host.StartLevel(played % 5 + 1);
+            int[] weights = Config.gamechapterConfig.Row(LittleController.CurrentLevel).laneweight;
+            Assert.All(level.Init.currentLevelRood, road => Assert.NotEqual(0, weights[Utility.CheckCurrentRoadIndex(road) - 1]));
             host.Herd(Herding.Random, until: HasLostItsOrder, dice);
             Assert.False(level.isGameRunning, $"The queue of level {played} is out of order.");
             outcomes.Add(host.CloseResult());

@@ -45,6 +45,9 @@ public sealed class RoundTripTests
         Assert.Single(counts.Skip(1).Distinct());
         Assert.True(Scene.Require("Paddocks/Calves").Active);
         Assert.InRange(Earn() / before, 0.8, 1.3);
+        host.OpenOffer("BallonButton");
+        host.Watch("PalyButton_1");
+        host.Run(3);
         host.TapBuilding("1001");
         Assert.True(PageMgr.IsShown<UIZooPage>());
 

@@ -91,10 +91,11 @@ public sealed class SceneBehaviourTests
     [Fact]
     public void TheCounterShowsWholeTenths()
     {
-        var counter = new coinplusfn { DisabledButton = new Node(""), Pno = new Label("", "", default), tickeprice = new Label("", "", default) };
+        Label count = new("", "", default), price = new("", "", default);
+        var counter = new coinplusfn { DisabledButton = new Node(""), Pno = count, tickeprice = price };
         for (int press = 0; press < 3; press++)
             counter.upgradeFunc();
-        Assert.Equal(("18", "0.3", false), (counter.Pno.Text, counter.tickeprice.Text, counter.DisabledButton.Active));
+        Assert.Equal(("18", "0.3", false), (count.Text, price.Text, counter.DisabledButton.Active));
     }
 
     [Fact]

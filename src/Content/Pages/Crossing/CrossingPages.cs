@@ -36,7 +36,10 @@ static class CrossingPages
             Children = [.. Enumerable.Range(1, StartPage.Difficulties).Select(Option)],
         },
         new Widget("ResetButton") { Active = false, Children = [new FatButton("ButtonBg")] },
-        new FatButton("ReturnButton", Theme.Sky) { At = Center(0, 562), Size = (400, 96), Children = [FatButton.Caption("Text", "#Crossing_Leave")] },
+        new FatButton("ReturnButton", Theme.Sky)
+        {
+            At = Center(0, 562), Size = (400, 96), Children = [FatButton.Caption("Text", "#Crossing_Leave")],
+        },
         new Widget("LoadingBG")
         {
             LoadingScreen.Countryside(),
@@ -89,11 +92,8 @@ static class CrossingPages
         ],
     };
 
-    static ClipPlayer Hopping(float lead) =>
-        new(new NodeClip("hop", 0.5f, Loops: true, (node, phase) => node.LocalPosition = new(0, -26 * Math.Abs(float.SinPi(phase + lead)), 0)))
-        {
-            PlaysAutomatically = true,
-        };
+    static ClipPlayer Hopping(float lead) => Fanfare.Playing(
+        new("hop", 0.5f, Loops: true, (node, phase) => node.LocalPosition = new(0, -26 * Math.Abs(float.SinPi(phase + lead)), 0)));
 
     // Nothing here takes the pointer: a press anywhere sends a calf.
     static Widget Game() => new("UIGame")
@@ -142,7 +142,11 @@ static class CrossingPages
     {
         At = at,
         Size = (246, 110),
-        Children = [new IconPicture("Icon", icon) { At = Left(18), Size = 80 }, new Label("Text", "", Theme.Figure.Sized(52)) { Margin = (100, 0, 16, 0) }],
+        Children =
+        [
+            new IconPicture("Icon", icon) { At = Left(18), Size = 80 },
+            new Label("Text", "", Theme.Figure.Sized(52)) { Margin = (100, 0, 16, 0) },
+        ],
     };
 
     static Widget Failure() => new Backdrop("UIGameFail")
@@ -152,7 +156,10 @@ static class CrossingPages
             Fanfare.Pop(),
             Dialog.Title("Title", "#Crossing_Lost"),
             new Picture("Calf", calfFacingLeft) { At = Top(150), Size = 280, Angle = -8 },
-            new Sparkles("Stars", Resources.Load<Sprite>(Icon.Star)!, Circling) { At = Top(160, -30), Size = 1, Count = 4, Lifetime = 2, Loops = true },
+            new Sparkles("Stars", Resources.Load<Sprite>(Icon.Star)!, Circling)
+            {
+                At = Top(160, -30), Size = 1, Count = 4, Lifetime = 2, Loops = true,
+            },
             new Label("Advice", "#Crossing_Advice", Theme.Body) { At = Top(440), Size = (540, 100) },
             Choice("ReturnButton", "#Crossing_Back", Theme.Sky, BottomLeft(32, 32)),
             Choice("AgainButton", "#Crossing_Again", Theme.Green, BottomRight(32, 32)),

@@ -71,7 +71,7 @@ static class Fanfare
         };
     }
 
-    static ClipPlayer Playing(NodeClip clip) => new(clip) { PlaysAutomatically = true };
+    public static ClipPlayer Playing(NodeClip clip) => new(clip) { PlaysAutomatically = true };
 
     static void Turn(Node node, float phase) => ((Widget)node).Angle = 360 * phase;
 

@@ -18,7 +18,8 @@ sealed class Verges : Behaviour
     public static Node Build(float length)
     {
         Mesh[] low = [.. Drifts(Shrubs.Daisies, Shrubs.Poppies, Shrubs.Buttercups, Shrubs.Violets, Shrubs.Tuft)];
-        Mesh[] middling = [.. Specimens(0.7, Shrubs.Bush, Shrubs.RoseBush, Shrubs.RoseBush, Shrubs.BerryBush, Shrubs.GoldBush, Rocks.Mossy)];
+        Mesh[] middling =
+            [.. Specimens(0.7, Shrubs.Bush, Shrubs.RoseBush, Shrubs.RoseBush, Shrubs.BerryBush, Shrubs.GoldBush, Rocks.Mossy)];
         Mesh[] tall = [.. Specimens(0.45, Trees.Round, Trees.Light, Trees.Blossom, Trees.Fir, Trees.Maple, Trees.Jacaranda, Trees.Golden)];
 
         var (verges, dice) = (new Node("verges") { new Verges() }, new Dice(5));

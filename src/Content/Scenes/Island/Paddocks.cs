@@ -24,7 +24,9 @@ static class Paddocks
 
     public static Node Build()
     {
-        var calves = Paddock("Calves", Hidden, Pastures.Calves, Menagerie.CattlePath, CalfScale, new(2, -6, 60), new(6, 1, 140), new(0, 3, 100));
+        var calves = Paddock(
+            "Calves", Hidden, Pastures.Calves, Menagerie.CattlePath, CalfScale,
+            new(2, -6, 60), new(6, 1, 140), new(0, 3, 100));
         calves.Active = false;
         return new Node("Paddocks")
         {
@@ -50,11 +52,8 @@ static class Paddocks
 
         var b = new MeshBuilder();
         b.Fence(fence, Stage);
-        return new Node(name)
-        {
-            LocalPosition = centre.At(),
-            Children = [b.ToNode("fence"), new Yard(lot, Stage).Build(), .. residents.Select(resident => resident.Build(animalPath, scale))],
-        };
+        var animals = residents.Select(resident => resident.Build(animalPath, scale));
+        return new Node(name) { LocalPosition = centre.At(), Children = [b.ToNode("fence"), new Yard(lot, Stage).Build(), .. animals] };
     }
 
     static Node Wildflowers()

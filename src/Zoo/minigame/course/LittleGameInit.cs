@@ -92,10 +92,11 @@ public sealed class LittleGameInit : Component
     {
         var row = RowOf(Level);
         (LevelData.firstGoldReward, LevelData.repeatGoldReward) = (row.firstgoldreward, row.repeatgoldreward);
-        (LevelData.firstDropWard, LevelData.firstDropNum, LevelData.repeatDropWard) = (row.firstdropward, row.firstdropnum, row.repeatdropward);
-        LevelData.wardDouble = row.warddouble;
+        (LevelData.firstDropWard, LevelData.firstDropNum) = (row.firstdropward, row.firstdropnum);
+        (LevelData.repeatDropWard, LevelData.wardDouble) = (row.repeatdropward, row.warddouble);
         string[] diamonds = row.diamondreward.Split('|');
-        LevelData.RMB = Dice.Shared.Range(ParseDiamonds(diamonds[0], errorPrefix: diamonds[0]), ParseDiamonds(diamonds[1], errorPrefix: ""));
+        int least = ParseDiamonds(diamonds[0], errorPrefix: diamonds[0]), limit = ParseDiamonds(diamonds[1], errorPrefix: "");
+        LevelData.RMB = Dice.Shared.Range(least, limit);
     }
 
     gamechapterCell RowOf(int level) => dataDic[level.ToString(CultureInfo.InvariantCulture)];

@@ -7,7 +7,8 @@ public static class PrefFlags
     /// <summary>Something has entered the volume of a <see cref="bhsbdh"/>.</summary>
     public const string VolumeEntered = "rre";
 
-    public static IReadOnlyList<string> TicketUnlockers { get; } = ["TicketUnlocker1", "TicketUnlocker2", "TicketUnlocker3", "TicketUnlocker4"];
+    public static IReadOnlyList<string> TicketUnlockers { get; } =
+        ["TicketUnlocker1", "TicketUnlocker2", "TicketUnlocker3", "TicketUnlocker4"];
 
     public static bool IsSet(string flag) => Prefs.GetInt(flag) == 1;
 
