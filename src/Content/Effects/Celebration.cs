@@ -25,7 +25,10 @@ static class Celebration
         Colors[seed.Index % Colors.Length],
         new Vector3(seed.Random(2, 300, 900), seed.Random(3, -400, 400), 0) * age))
     {
-        Count = 140, Lifetime = 2.5f, Stagger = 2.5f, Loops = true,
+        Count = 140,
+        Lifetime = 2.5f,
+        Stagger = 2.5f,
+        Loops = true,
     };
 
     static Component[] Emitters() =>

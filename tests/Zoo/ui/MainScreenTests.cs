@@ -144,7 +144,7 @@ public class MainScreenTests
         host.Tap("LittleGameButton");
         host.Run(0.5f);
         host.Type(Key.Back);
-        Assert.Empty(PageMgr.GetActivePages());
+        Assert.IsType<LittleGame.StartPage>(Assert.Single(PageMgr.GetActivePages()));
     }
 
     [Fact]
