@@ -10,8 +10,8 @@ namespace Tools.Audit;
 /// </summary>
 public sealed class ZooAudit
 {
-    /// <summary>Well over the longest visit or check-in.</summary>
-    const double LongestStandstillSeconds = 60;
+    /// <summary>Well over the longest visit, which is a minute, or check-in.</summary>
+    const double LongestStandstillSeconds = 90;
 
     /// <summary>Every road, path and shipping lane lies inside.</summary>
     static readonly Vector3 WorldMin = new(-520, -0.5f, -110), WorldMax = new(320, 0.5f, 120);
