@@ -17,7 +17,11 @@ static class Ambience
         Palette.Foam.WithAlpha(0.7f * (1 - age)),
         LyingFlat))
     {
-        Count = 14, Lifetime = 1.6f, Stagger = 1.6f, Loops = true, Reach = 32,
+        Count = 14,
+        Lifetime = 1.6f,
+        Stagger = 1.6f,
+        Loops = true,
+        Reach = 32,
     };
 
     public static Emitter Glitter(Vector3 centre) => Stream(Stickers.Sparkle, count: 6, lifetime: 1.2f, (seed, age) => new Particle(

@@ -33,7 +33,9 @@ public static class SceneEffects
     // The same hand as on the pages, drawn over the scenery so that no roof can hide it.
     static Node TapHere() => new WorldCanvas("Fx_Sence_Hand")
     {
-        Size = 260, LocalScale = new Vector3(0.16f), Children = [Glints.TappingHand("Hand")],
+        Size = 260,
+        LocalScale = new Vector3(0.16f),
+        Children = [Glints.TappingHand("Hand")],
     };
 
     static Component[] Coins() =>
