@@ -67,6 +67,19 @@ public class MessageCenterTests
     }
 
     [Fact]
+    public void Entries_swept_when_the_zoo_unloads_go_back_to_their_pool()
+    {
+        Messages.Regist(Id, A);
+        Messages.Regist(Id, B);
+        Messages.UnRegist(Id, A);
+        Messages.gameMessageCenter.RemoveUnregistered();
+        Assert.Equal(1, ActionMessage.pool.GetCount());
+
+        Messages.Regist(Id, A);
+        Assert.Equal((0, "BA"), (ActionMessage.pool.GetCount(), Dispatch()));
+    }
+
+    [Fact]
     public void Only_an_id_that_never_had_a_handler_is_reported()
     {
         List<int> unheard = [];

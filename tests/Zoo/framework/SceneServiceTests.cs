@@ -47,12 +47,13 @@ public class SceneServiceTests
     }
 
     [Fact]
-    public void A_timer_fires_once_and_is_replaced_only_within_its_frame()
+    public void A_timer_fires_once_and_is_replaced_in_its_place_only_within_its_frame()
     {
         var timers = Scene.Add(new Node("timers")).Add(new TimerMgr());
         List<string> fired = [];
         Assert.False(timers.AddTimer("", 1, () => fired.Add("nameless")));
         timers.AddTimer("key", 0.1f, () => fired.Add("replaced"));
+        timers.AddTimer("later", 1, () => fired.Add("later"));
         timers.AddTimer("key", 1, () => fired.Add("slow"));
         host.Step();
         timers.AddTimer("key", 0.2f, () => fired.Add("quick"));
@@ -61,7 +62,7 @@ public class SceneServiceTests
         host.Run(0.9f);
         Assert.Equal(["instant", "quick"], fired);
         host.Run(2);
-        Assert.Equal(["instant", "quick", "slow"], fired);
+        Assert.Equal(["instant", "quick", "slow", "later"], fired);
     }
 
     [Fact]

@@ -31,6 +31,20 @@ public class StateMachineTests
     }
 
     [Fact]
+    public void A_released_machine_filled_again_starts_in_the_default_as_if_from_nowhere()
+    {
+        Build((1, [2]), (2, []));
+        Tick();
+        steps.Clear();
+        machine.Release();
+        Assert.Equal(["leave 2"], steps);
+
+        machine.AddState(new Recorder(1, machine, [], steps));
+        machine.Run();
+        Assert.Equal("enter 1 from -1, tick 1", Tick());
+    }
+
+    [Fact]
     public void A_countdown_keeps_its_overshoot_for_the_next_period()
     {
         var countdown = new IntCD(100);

@@ -52,7 +52,15 @@ public sealed class ActionMessageCenter
     public void RemoveUnregistered()
     {
         foreach (var entries in executorDic.Values)
-            entries.RemoveAll(entry => !entry.isVaild);
+        {
+            for (int i = entries.Count - 1; i >= 0; i--)
+            {
+                if (entries[i].isVaild)
+                    continue;
+                ActionMessage.pool.Delete(entries[i]);
+                entries.RemoveAt(i);
+            }
+        }
     }
 
     void Dispatch(Message message, List<ActionMessage> entries)

@@ -49,14 +49,13 @@ public class FSMMachine : TickBase
         currState = null;
     }
 
-    /// <summary>Stops the machine and lets go of its states; it can be filled again.</summary>
+    /// <summary>Stops the machine and lets go of its states. Filled again, it starts in the state of the default's id.</summary>
     public virtual void Release()
     {
         Stop();
         foreach (var state in states.Values)
             state.Release();
         states.Clear();
-        defaultState = null;
         preStateName = Const.Invalid_Int;
     }
 }

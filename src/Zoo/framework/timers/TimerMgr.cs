@@ -96,8 +96,12 @@ public sealed partial class TimerMgr : Behaviour
     {
         if (timer.m_duration < 0 || string.IsNullOrEmpty(timer.m_Name))
             return false;
-        m_AddTimerList.RemoveAll(waiting => waiting.m_Name == timer.m_Name);
-        m_AddTimerList.Add(timer);
+        // Taken over in its place: timers due at the same moment fire in the order they were first added.
+        int waiting = m_AddTimerList.FindIndex(other => other.m_Name == timer.m_Name);
+        if (waiting >= 0)
+            m_AddTimerList[waiting] = timer;
+        else
+            m_AddTimerList.Add(timer);
         return true;
     }
 
