@@ -141,6 +141,21 @@ public class SavedGameTests
         Assert.Equal((earning, real), (playerData.GetOfflineSecond(), playerData.GetRealOfflineSecond()));
     }
 
+    [Theory]
+    [InlineData(1001, 5, true, 0)]
+    [InlineData(1003, 6, true, 6)]
+    [InlineData(1004, 3, false, -1)]
+    public void EnclosureLookupsTakeTheLastRecordOrTheFirstOpenOne(int littleZooID, int last, bool isOpen, int firstOpen)
+    {
+        var zoo = new Workbench(SavedGames.Small()).Zoo;
+        zoo.littleZooModuleDatas.Add(new LittleZooModuleData { littleZooID = 1001 });
+        zoo.littleZooModuleDatas.Add(new LittleZooModuleData { littleZooID = 1003, littleZooTicketsLevel = 1 });
+        var playerData = PlayerData.Load();
+
+        Assert.Equal(last, playerData.GetLittleZooIDIndexOfDataIdx(littleZooID));
+        Assert.Equal((isOpen, firstOpen), (playerData.GetOpenedLittleZooIDIndexOfData(littleZooID, out int idx), idx));
+    }
+
     static PlayerData Load(IPrefsStore store)
     {
         _ = new HeadlessHost(store);

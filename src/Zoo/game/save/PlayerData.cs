@@ -55,12 +55,17 @@ public sealed class PlayerData
     /// <summary>Whether the zoo has grown as far as this enclosure, open or not.</summary>
     public bool HasLittleZoo(int littleZooID) => IndexOfLittleZoo(littleZooID) >= 0;
 
+    /// <summary>Whether the enclosure is open, and if so the index of its first open record.</summary>
     public bool GetOpenedLittleZooIDIndexOfData(int littleZooID, out int idx)
     {
-        int index = IndexOfLittleZoo(littleZooID);
-        bool isOpen = index >= 0 && playerZoo.littleZooModuleDatas[index].IsOpen;
-        idx = isOpen ? index : Const.Invalid_Int;
-        return isOpen;
+        var enclosures = playerZoo.littleZooModuleDatas;
+        for (idx = 0; idx < enclosures.Count; idx++)
+        {
+            if (enclosures[idx].littleZooID == littleZooID && enclosures[idx].IsOpen)
+                return true;
+        }
+        idx = Const.Invalid_Int;
+        return false;
     }
 
     public int GetFirstUnopenLittleZooID() =>
