@@ -28,7 +28,7 @@ sealed class HudAlbum : PageAlbum
         snap("quit");
         host.Type(Key.Back);
 
-        Notices.Post(new Notice(NoticeKind.SaveRestored, "/home/player/.local/share/BrambleZoo/prefs.damaged.json"));
+        Notices.Post(new Notice(NoticeKind.SaveRestored, "/home/player/.local/share/BrambleZoo/prefs.damaged-1.json"));
         host.Step();
         snap("notice");
         host.Type(Key.Back);
