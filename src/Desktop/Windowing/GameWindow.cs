@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool hidden = false)
     {
+        StartupProfile.Begin();
         NativeHeap.KeepLean();
 
         // With XInput2, a very quick click arrives twice under some window managers.
