@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool hidden = false)
     {
+        StartupProfile.Begin();
+        NativeHeap.KeepLean();
+
         // With XInput2, a very quick click arrives twice under some window managers.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
