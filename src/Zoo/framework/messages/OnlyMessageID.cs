@@ -1,7 +1,7 @@
 namespace Vantro.MessageCenter;
 
 /// <summary>A message that carries nothing but its id.</summary>
-public sealed class OnlyMessageID : PooledMessage<OnlyMessageID>
+public sealed class OnlyMessageID : PooledMessage<OnlyMessageID>, IVariableIdMessage
 {
     public OnlyMessageID Init(int messageID)
     {

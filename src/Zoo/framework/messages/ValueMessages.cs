@@ -2,7 +2,7 @@ using Vantro.MessageCenter;
 
 namespace Vantro;
 
-public sealed class MessageInt : PooledMessage<MessageInt>
+public sealed class MessageInt : PooledMessage<MessageInt>, IVariableIdMessage
 {
     public int val;
 
@@ -15,7 +15,7 @@ public sealed class MessageInt : PooledMessage<MessageInt>
     }
 }
 
-public sealed class MessageString : PooledMessage<MessageString>
+public sealed class MessageString : PooledMessage<MessageString>, IVariableIdMessage
 {
     public string str = "";
 

@@ -4,8 +4,10 @@ using Vantro.MessageCenter;
 namespace Vantro;
 
 /// <summary>A <see cref="FollowPath"/> has reached the end of its path.</summary>
-public sealed class MessageArrived() : PooledMessage<MessageArrived>((int)VantroBuildinMessage.Arrived)
+public sealed class MessageArrived() : PooledMessage<MessageArrived>(ID), IFixedIdMessage
 {
+    public static int ID => (int)VantroBuildinMessage.Arrived;
+
     public FollowPath? followPath;
 
     public static MessageArrived Send(FollowPath followPath) => Queue(pool.New().Init(followPath));
@@ -24,7 +26,7 @@ public sealed class MessageArrived() : PooledMessage<MessageArrived>((int)Vantro
 }
 
 /// <summary>Some other follower has reached the end of its path; the id says which kind.</summary>
-public sealed class MessageArrivedEx : PooledMessage<MessageArrivedEx>
+public sealed class MessageArrivedEx : PooledMessage<MessageArrivedEx>, IVariableIdMessage
 {
     public BehaviourBase? followPath;
 
@@ -42,8 +44,10 @@ public sealed class MessageArrivedEx : PooledMessage<MessageArrivedEx>
 }
 
 /// <summary>A wandering entity has reached one end of its walk.</summary>
-public sealed class WanderArrived() : PooledMessage<WanderArrived>((int)VantroBuildinMessage.WanderArrived)
+public sealed class WanderArrived() : PooledMessage<WanderArrived>(ID), IFixedIdMessage
 {
+    public static int ID => (int)VantroBuildinMessage.WanderArrived;
+
     public int entityID;
 
     public static WanderArrived Send(int entityID) => Queue(pool.New().Init(entityID));

@@ -1,8 +1,12 @@
+using Vantro.MessageCenter;
+
 namespace Game.MessageCenter;
 
 /// <summary>The visitor at the head of a queue asks for its booth.</summary>
-public sealed class GetEntryGateDataApply() : EntityMessage<GetEntryGateDataApply>((int)GameMessageDefine.GetEntryGateDataApply)
+public sealed class GetEntryGateDataApply() : EntityMessage<GetEntryGateDataApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.GetEntryGateDataApply;
+
     public int entryID;
 
     public static GetEntryGateDataApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
@@ -15,8 +19,10 @@ public sealed class GetEntryGateDataApply() : EntityMessage<GetEntryGateDataAppl
 }
 
 /// <summary>The live booth, by reference.</summary>
-public sealed class GetEntryGateDataReply() : EntityMessage<GetEntryGateDataReply>((int)GameMessageDefine.GetEntryGateDataReply)
+public sealed class GetEntryGateDataReply() : EntityMessage<GetEntryGateDataReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.GetEntryGateDataReply;
+
     public EntryGate? entryGate;
 
     public static GetEntryGateDataReply Send(int entityID, EntryGate entryGate) => Queue(pool.New().Init(entityID, entryGate));
@@ -31,9 +37,10 @@ public sealed class GetEntryGateDataReply() : EntityMessage<GetEntryGateDataRepl
 }
 
 /// <summary>A visitor's check-in countdown has run out.</summary>
-public sealed class EntryGateCheckInCDFinshedApply()
-    : EntityMessage<EntryGateCheckInCDFinshedApply>((int)GameMessageDefine.EntryGateCheckInCDFinshedApply)
+public sealed class EntryGateCheckInCDFinshedApply() : EntityMessage<EntryGateCheckInCDFinshedApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.EntryGateCheckInCDFinshedApply;
+
     public int entryID;
 
     public static EntryGateCheckInCDFinshedApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
@@ -46,9 +53,10 @@ public sealed class EntryGateCheckInCDFinshedApply()
 }
 
 /// <summary>The visitor is admitted and its ticket is paid.</summary>
-public sealed class EntryGateCheckInCDFinshedReply()
-    : EntityMessage<EntryGateCheckInCDFinshedReply>((int)GameMessageDefine.EntryGateCheckInCDFinshedReply)
+public sealed class EntryGateCheckInCDFinshedReply() : EntityMessage<EntryGateCheckInCDFinshedReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.EntryGateCheckInCDFinshedReply;
+
     public static EntryGateCheckInCDFinshedReply Send(int entityID) => Queue(pool.New().Init(entityID));
 
     public EntryGateCheckInCDFinshedReply Init(int entityID)

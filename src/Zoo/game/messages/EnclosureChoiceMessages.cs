@@ -1,9 +1,12 @@
+using Vantro.MessageCenter;
+
 namespace Game.MessageCenter;
 
 /// <summary>A visitor asks which enclosure to see next.</summary>
-public sealed class VisitorGetRandomLittleZooApply()
-    : EntityMessage<VisitorGetRandomLittleZooApply>((int)GameMessageDefine.VisitorGetRandomLittleZooApply)
+public sealed class VisitorGetRandomLittleZooApply() : EntityMessage<VisitorGetRandomLittleZooApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorGetRandomLittleZooApply;
+
     public bool isFirstApply;
 
     public static VisitorGetRandomLittleZooApply Send(int entityID, bool isFirstApply) => Queue(pool.New().Init(entityID, isFirstApply));
@@ -16,9 +19,10 @@ public sealed class VisitorGetRandomLittleZooApply()
 }
 
 /// <summary>The next enclosure, unless the visitor has seen them all.</summary>
-public sealed class VisitorGetRandomLittleZooReply()
-    : EntityMessage<VisitorGetRandomLittleZooReply>((int)GameMessageDefine.VisitorGetRandomLittleZooReply)
+public sealed class VisitorGetRandomLittleZooReply() : EntityMessage<VisitorGetRandomLittleZooReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorGetRandomLittleZooReply;
+
     public bool result;
     public int groupID;
     public int littleZooID;
@@ -45,8 +49,10 @@ public sealed class VisitorGetRandomLittleZooReply()
 }
 
 /// <summary>A visitor at an enclosure asks for a seat.</summary>
-public sealed class VisitorGetVisitSeatApply() : EntityMessage<VisitorGetVisitSeatApply>((int)GameMessageDefine.VisitorGetVisitSeatApply)
+public sealed class VisitorGetVisitSeatApply() : EntityMessage<VisitorGetVisitSeatApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorGetVisitSeatApply;
+
     public int groupID;
     public int littleZooID;
 
@@ -61,8 +67,10 @@ public sealed class VisitorGetVisitSeatApply() : EntityMessage<VisitorGetVisitSe
 }
 
 /// <summary>The seat given, unless all are taken.</summary>
-public sealed class VisitorGetVisitSeatReply() : EntityMessage<VisitorGetVisitSeatReply>((int)GameMessageDefine.VisitorGetVisitSeatReply)
+public sealed class VisitorGetVisitSeatReply() : EntityMessage<VisitorGetVisitSeatReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorGetVisitSeatReply;
+
     public bool result;
     public int littleZooID;
     public int idxOfQueue;

@@ -1,9 +1,12 @@
+using Vantro.MessageCenter;
+
 namespace Game.MessageCenter;
 
 /// <summary>A visitor at the entrance asks for a place to be kept in some booth's queue.</summary>
-public sealed class AddVisitorToEntryQueuePlaceHolderApply()
-    : EntityMessage<AddVisitorToEntryQueuePlaceHolderApply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply)
+public sealed class AddVisitorToEntryQueuePlaceHolderApply() : EntityMessage<AddVisitorToEntryQueuePlaceHolderApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply;
+
     public static AddVisitorToEntryQueuePlaceHolderApply Send(int entityID) => Queue(pool.New().Init(entityID));
 
     public AddVisitorToEntryQueuePlaceHolderApply Init(int entityID)
@@ -14,9 +17,10 @@ public sealed class AddVisitorToEntryQueuePlaceHolderApply()
 }
 
 /// <summary>The booth that keeps a place, unless every queue is full.</summary>
-public sealed class AddVisitorToEntryQueuePlaceHolderReply()
-    : EntityMessage<AddVisitorToEntryQueuePlaceHolderReply>((int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderReply)
+public sealed class AddVisitorToEntryQueuePlaceHolderReply() : EntityMessage<AddVisitorToEntryQueuePlaceHolderReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.AddVisitorToEntryQueuePlaceHolderReply;
+
     public bool result;
     public string? pathName;
     public int entryID;
@@ -32,9 +36,10 @@ public sealed class AddVisitorToEntryQueuePlaceHolderReply()
 }
 
 /// <summary>A visitor has reached its booth's queue and takes the place kept for it.</summary>
-public sealed class AddVisitorToEntryQueueApply()
-    : EntityMessage<AddVisitorToEntryQueueApply>((int)GameMessageDefine.AddVisitorToEntryQueueApply)
+public sealed class AddVisitorToEntryQueueApply() : EntityMessage<AddVisitorToEntryQueueApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.AddVisitorToEntryQueueApply;
+
     public int entryID;
 
     public static AddVisitorToEntryQueueApply Send(int entityID, int entryID) => Queue(pool.New().Init(entityID, entryID));
@@ -47,9 +52,10 @@ public sealed class AddVisitorToEntryQueueApply()
 }
 
 /// <summary>The visitor's place in the line; 0 is the head.</summary>
-public sealed class AddVisitorToEntryQueueReply()
-    : EntityMessage<AddVisitorToEntryQueueReply>((int)GameMessageDefine.AddVisitorToEntryQueueReply)
+public sealed class AddVisitorToEntryQueueReply() : EntityMessage<AddVisitorToEntryQueueReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.AddVisitorToEntryQueueReply;
+
     public int indexInQueue;
 
     public static AddVisitorToEntryQueueReply Send(int entityID, int indexInQueue) => Queue(pool.New().Init(entityID, indexInQueue));
@@ -62,7 +68,7 @@ public sealed class AddVisitorToEntryQueueReply()
 }
 
 /// <summary>The given visitor has checked in, and the booth's queue moves up.</summary>
-public sealed class BroadcastForwardOneStepInQueue : EntityMessage<BroadcastForwardOneStepInQueue>
+public sealed class BroadcastForwardOneStepInQueue : EntityMessage<BroadcastForwardOneStepInQueue>, IVariableIdMessage
 {
     public int entryID;
 

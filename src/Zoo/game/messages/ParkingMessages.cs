@@ -3,8 +3,10 @@ using Vantro.MessageCenter;
 namespace Game.MessageCenter;
 
 /// <summary>Asks for the visitor of a car parked underground, or for a passenger of the ship.</summary>
-public sealed class SpawnVisitorFromCar() : PooledMessage<SpawnVisitorFromCar>((int)GameMessageDefine.SpawnVisitorFromCar)
+public sealed class SpawnVisitorFromCar() : PooledMessage<SpawnVisitorFromCar>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.SpawnVisitorFromCar;
+
     public VisitorStage stage;
     public EntityFuncType funcType;
 
@@ -18,9 +20,10 @@ public sealed class SpawnVisitorFromCar() : PooledMessage<SpawnVisitorFromCar>((
 }
 
 /// <summary>Asks for the visitor of the car on a ground parking space.</summary>
-public sealed class SpawnVisitorFromGroundParking()
-    : PooledMessage<SpawnVisitorFromGroundParking>((int)GameMessageDefine.SpawnVisitorFromGroundParking)
+public sealed class SpawnVisitorFromGroundParking() : PooledMessage<SpawnVisitorFromGroundParking>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.SpawnVisitorFromGroundParking;
+
     public VisitorStage stage;
     public EntityFuncType funcType;
     public int groupID;
@@ -37,7 +40,7 @@ public sealed class SpawnVisitorFromGroundParking()
 }
 
 /// <summary>Names a ground parking space.</summary>
-public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParkingSpace>
+public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParkingSpace>, IVariableIdMessage
 {
     public int groupID;
     public int idx;
@@ -53,9 +56,10 @@ public sealed class MessageGroundParkingSpace : PooledMessage<MessageGroundParki
 }
 
 /// <summary>A leaving visitor asks where its car stands.</summary>
-public sealed class VisitorWhereLeaveFromApply()
-    : EntityMessage<VisitorWhereLeaveFromApply>((int)GameMessageDefine.VisitorWhereLeaveFromApply)
+public sealed class VisitorWhereLeaveFromApply() : EntityMessage<VisitorWhereLeaveFromApply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorWhereLeaveFromApply;
+
     public static VisitorWhereLeaveFromApply Send(int entityID) => Queue(pool.New().Init(entityID));
 
     public VisitorWhereLeaveFromApply Init(int entityID)
@@ -66,9 +70,10 @@ public sealed class VisitorWhereLeaveFromApply()
 }
 
 /// <summary>The car stands on the given ground space, or else underground.</summary>
-public sealed class VisitorWhereLeaveFromReply()
-    : EntityMessage<VisitorWhereLeaveFromReply>((int)GameMessageDefine.VisitorWhereLeaveFromReply)
+public sealed class VisitorWhereLeaveFromReply() : EntityMessage<VisitorWhereLeaveFromReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorWhereLeaveFromReply;
+
     public bool isFromGround;
     public int groupID;
     public int idx;

@@ -3,7 +3,7 @@ using Vantro.MessageCenter;
 namespace Game.MessageCenter;
 
 /// <summary>A change to a value of the saved game.</summary>
-public sealed class SetValueOfPlayerData : PooledMessage<SetValueOfPlayerData>
+public sealed class SetValueOfPlayerData : PooledMessage<SetValueOfPlayerData>, IVariableIdMessage
 {
     public int deltaVal;
     public BigInteger bigIntDeltaVal;
@@ -23,7 +23,7 @@ public sealed class SetValueOfPlayerData : PooledMessage<SetValueOfPlayerData>
 }
 
 /// <summary>A change to a value of the booth or enclosure whose id is <see cref="detailVal"/>.</summary>
-public sealed class SetDetailValueOfPlayerData : PooledMessage<SetDetailValueOfPlayerData>
+public sealed class SetDetailValueOfPlayerData : PooledMessage<SetDetailValueOfPlayerData>, IVariableIdMessage
 {
     public int detailVal;
     public int deltaVal;
@@ -40,7 +40,7 @@ public sealed class SetDetailValueOfPlayerData : PooledMessage<SetDetailValueOfP
 }
 
 /// <summary>A value of the saved game has changed.</summary>
-public sealed class BroadcastValueOfPlayerData : PooledMessage<BroadcastValueOfPlayerData>
+public sealed class BroadcastValueOfPlayerData : PooledMessage<BroadcastValueOfPlayerData>, IVariableIdMessage
 {
     public int currVal;
     public int deltaVal;
@@ -64,7 +64,7 @@ public sealed class BroadcastValueOfPlayerData : PooledMessage<BroadcastValueOfP
 }
 
 /// <summary>A value of the enclosure whose id is <see cref="detailVal"/> has changed.</summary>
-public sealed class BroadcastDetailValueOfPlayerData : PooledMessage<BroadcastDetailValueOfPlayerData>
+public sealed class BroadcastDetailValueOfPlayerData : PooledMessage<BroadcastDetailValueOfPlayerData>, IVariableIdMessage
 {
     public int detailVal;
     public int currVal;
@@ -81,7 +81,7 @@ public sealed class BroadcastDetailValueOfPlayerData : PooledMessage<BroadcastDe
 }
 
 /// <summary>A single number.</summary>
-public sealed class BroadcastNum : PooledMessage<BroadcastNum>
+public sealed class BroadcastNum : PooledMessage<BroadcastNum>, IVariableIdMessage
 {
     public int currNum;
     public float fCurrNum;

@@ -3,8 +3,10 @@ using Vantro.MessageCenter;
 namespace Game.MessageCenter;
 
 /// <summary>Asks the game to tick a page every frame from now on.</summary>
-public sealed class UIMessage_AddToTick() : PooledMessage<UIMessage_AddToTick>((int)GameMessageDefine.UIMessage_AddToTick)
+public sealed class UIMessage_AddToTick() : PooledMessage<UIMessage_AddToTick>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.UIMessage_AddToTick;
+
     public UIPage? page;
 
     public static UIMessage_AddToTick Send(UIPage page) => Queue(pool.New().Init(page));

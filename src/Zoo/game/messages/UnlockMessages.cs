@@ -3,8 +3,10 @@ using Vantro.MessageCenter;
 namespace Game.MessageCenter;
 
 /// <summary>Asks for an enclosure to be opened.</summary>
-public sealed class OpenNewLittleZoo() : PooledMessage<OpenNewLittleZoo>((int)GameMessageDefine.OpenNewLittleZoo)
+public sealed class OpenNewLittleZoo() : PooledMessage<OpenNewLittleZoo>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.OpenNewLittleZoo;
+
     public int littleZooID;
 
     public static OpenNewLittleZoo Send(int littleZooID) => Queue(pool.New().Init(littleZooID));
@@ -17,9 +19,10 @@ public sealed class OpenNewLittleZoo() : PooledMessage<OpenNewLittleZoo>((int)Ga
 }
 
 /// <summary>An enclosure has been opened, which may extend the zoo by a group of closed ones.</summary>
-public sealed class BroadcastOpenNewLittleZoo()
-    : PooledMessage<BroadcastOpenNewLittleZoo>((int)GameMessageDefine.BroadcastOpenNewLittleZoo)
+public sealed class BroadcastOpenNewLittleZoo() : PooledMessage<BroadcastOpenNewLittleZoo>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.BroadcastOpenNewLittleZoo;
+
     public int littleZooID;
     public bool isTriggerExtend;
     public int triggerLoadGroupID;
@@ -41,7 +44,7 @@ public sealed class BroadcastOpenNewLittleZoo()
 }
 
 /// <summary>A purchase: with <see cref="belongID"/> 1, levels of the animal <see cref="goodsID"/>.</summary>
-public sealed class SetAchievementObjectData : PooledMessage<SetAchievementObjectData>
+public sealed class SetAchievementObjectData : PooledMessage<SetAchievementObjectData>, IVariableIdMessage
 {
     public int belongID;
     public int goodsID;
@@ -71,7 +74,7 @@ public sealed class SetAchievementObjectData : PooledMessage<SetAchievementObjec
 }
 
 /// <summary>An animal has gained a level.</summary>
-public sealed class GetAddNewAnimalData : PooledMessage<GetAddNewAnimalData>
+public sealed class GetAddNewAnimalData : PooledMessage<GetAddNewAnimalData>, IVariableIdMessage
 {
     public int animalID;
     public int littleZooID;
@@ -87,8 +90,10 @@ public sealed class GetAddNewAnimalData : PooledMessage<GetAddNewAnimalData>
 }
 
 /// <summary>The animals that the player owns.</summary>
-public sealed class GetUnlockAnimalsReply() : PooledMessage<GetUnlockAnimalsReply>((int)GameMessageDefine.GetUnlockAnimalsReply)
+public sealed class GetUnlockAnimalsReply() : PooledMessage<GetUnlockAnimalsReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.GetUnlockAnimalsReply;
+
     public readonly List<Animal> animals = [];
 
     public static GetUnlockAnimalsReply Send(List<Animal> animals) => Queue(pool.New().Init(animals));

@@ -1,8 +1,12 @@
+using Vantro.MessageCenter;
+
 namespace Game.MessageCenter;
 
 /// <summary>A visitor on its seat asks for its enclosure.</summary>
-public sealed class LittleZooData() : EntityMessage<LittleZooData>((int)GameMessageDefine.LittleZooData)
+public sealed class LittleZooData() : EntityMessage<LittleZooData>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.LittleZooData;
+
     public int littleZooID;
 
     public static LittleZooData Send(int entityID, int littleZooID) => Queue(pool.New().Init(entityID, littleZooID));
@@ -15,8 +19,10 @@ public sealed class LittleZooData() : EntityMessage<LittleZooData>((int)GameMess
 }
 
 /// <summary>The live enclosure, by reference.</summary>
-public sealed class LittleZooDataReply() : EntityMessage<LittleZooDataReply>((int)GameMessageDefine.LittleZooDataReply)
+public sealed class LittleZooDataReply() : EntityMessage<LittleZooDataReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.LittleZooDataReply;
+
     public LittleZoo? littleZoo;
 
     public static LittleZooDataReply Send(int entityID, LittleZoo littleZoo) => Queue(pool.New().Init(entityID, littleZoo));
@@ -31,8 +37,10 @@ public sealed class LittleZooDataReply() : EntityMessage<LittleZooDataReply>((in
 }
 
 /// <summary>A visitor's visit countdown has run out.</summary>
-public sealed class VisitorVisitCDFinshed() : EntityMessage<VisitorVisitCDFinshed>((int)GameMessageDefine.VisitorVisitCDFinshed)
+public sealed class VisitorVisitCDFinshed() : EntityMessage<VisitorVisitCDFinshed>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorVisitCDFinshed;
+
     public int indexInVisitQueue;
     public int littleZooID;
 
@@ -47,9 +55,10 @@ public sealed class VisitorVisitCDFinshed() : EntityMessage<VisitorVisitCDFinshe
 }
 
 /// <summary>The seat is free again and the visit is paid.</summary>
-public sealed class VisitorVisitCDFinshedReply()
-    : EntityMessage<VisitorVisitCDFinshedReply>((int)GameMessageDefine.VisitorVisitCDFinshedReply)
+public sealed class VisitorVisitCDFinshedReply() : EntityMessage<VisitorVisitCDFinshedReply>(ID), IFixedIdMessage
 {
+    public static int ID => (int)GameMessageDefine.VisitorVisitCDFinshedReply;
+
     public int indexInVisitQueue;
     public int littleZooID;
 
