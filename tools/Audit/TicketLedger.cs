@@ -8,12 +8,12 @@ namespace Tools.Audit;
 public sealed class TicketLedger
 {
     public TicketLedger() => new Subscriptions()
-        .On(GameMessageDefine.EntryGateCheckInCDFinshedApply, () =>
+        .On<EntryGateCheckInCDFinshedApply>(() =>
         {
             Admissions++;
             Coins += EntryGateModule.GetEntryPrice();
         })
-        .On<VisitorVisitCDFinshed>(GameMessageDefine.VisitorVisitCDFinshed, visit =>
+        .On<VisitorVisitCDFinshed>(visit =>
         {
             int id = visit.littleZooID;
             Visits[id] = Visits.GetValueOrDefault(id) + 1;

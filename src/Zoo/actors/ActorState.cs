@@ -42,7 +42,7 @@ public abstract class ActorState(int stateName, FSMMachine fsmCtr) : FSMState(st
 
     protected void LeaveFor(int target, Func<bool> when) => transitions.Add((target, when));
 
-    protected void OnArrivalOf(FollowPath follower, Action handler) => Handlers.On<MessageArrived>(VantroBuildinMessage.Arrived, message =>
+    protected void OnArrivalOf(FollowPath follower, Action handler) => Handlers.On<MessageArrived>(message =>
     {
         if (message.followPath == follower && follower.isArrivedEnd)
             handler();

@@ -31,7 +31,7 @@ public sealed class ZooCamera : FingerCamera
             base.SetRange();
         subscriptions
             .On(GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished)
-            .On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo)
+            .On<BroadcastOpenNewLittleZoo>(OnBroadcastOpenNewLittleZoo)
             .Regist();
     }
 

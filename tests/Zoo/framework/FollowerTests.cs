@@ -14,9 +14,9 @@ public class FollowerTests
     int arrivals;
 
     public FollowerTests() => new Subscriptions()
-        .On<MessageArrived>(VantroBuildinMessage.Arrived, _ => arrivals++)
+        .On<MessageArrived>(_ => arrivals++)
         .On<MessageArrivedEx>(VantroBuildinMessage.ArrivedRightAngle, _ => arrivals++)
-        .On<WanderArrived>(VantroBuildinMessage.WanderArrived, _ => arrivals++)
+        .On<WanderArrived>(_ => arrivals++)
         .Regist();
 
     [Theory]

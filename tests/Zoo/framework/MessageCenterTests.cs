@@ -105,8 +105,7 @@ public class MessageCenterTests
     public void A_reused_message_carries_nothing_of_its_last_use_or_of_the_senders_list()
     {
         new Subscriptions()
-            .On<VisitorGetRandomLittleZooReply>(
-                GameMessageDefine.VisitorGetRandomLittleZooReply, reply => calls.Add($"{reply.crossLittleZooIDs.Count}"))
+            .On<VisitorGetRandomLittleZooReply>(reply => calls.Add($"{reply.crossLittleZooIDs.Count}"))
             .Regist();
         List<int> ids = [1004, 1005];
         var first = VisitorGetRandomLittleZooReply.Send(1, true, 2, 1004, isCrossGroup: true, ids);

@@ -27,7 +27,7 @@ public sealed class EntityAnimalWander : SteeredActor
     int stopWanderMS, stopWanderAm;
 
     public EntityAnimalWander() => handlers = new Subscriptions()
-        .On<WanderArrived>(VantroBuildinMessage.WanderArrived, OnWanderArrived)
+        .On<WanderArrived>(OnWanderArrived)
         .On<MessageInt>(GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
 
     static AnimalAnimation Clips => GlobalDataManager.GetInstance().animalAnimation;

@@ -46,11 +46,10 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
     }
 
     protected override void Subscribe(Subscriptions messages) => messages
-        .On<AddVisitorToEntryQueuePlaceHolderApply>(
-            GameMessageDefine.AddVisitorToEntryQueuePlaceHolderApply, OnAddVisitorToEntryQueuePlaceHolderApply)
-        .On<AddVisitorToEntryQueueApply>(GameMessageDefine.AddVisitorToEntryQueueApply, OnAddVisitorToEntryQueueApply)
-        .On<GetEntryGateDataApply>(GameMessageDefine.GetEntryGateDataApply, OnGetEntryGateDataApply)
-        .On<EntryGateCheckInCDFinshedApply>(GameMessageDefine.EntryGateCheckInCDFinshedApply, OnEntryGateCheckInCDFinshedApply)
+        .On<AddVisitorToEntryQueuePlaceHolderApply>(OnAddVisitorToEntryQueuePlaceHolderApply)
+        .On<AddVisitorToEntryQueueApply>(OnAddVisitorToEntryQueueApply)
+        .On<GetEntryGateDataApply>(OnGetEntryGateDataApply)
+        .On<EntryGateCheckInCDFinshedApply>(OnEntryGateCheckInCDFinshedApply)
         .On<SetDetailValueOfPlayerData>(
             GameMessageDefine.BroadcastEntryGatePureLevelOfPlayerData, OnBroadcastEntryGatePureLevelOfPlayerData)
         .On(GameMessageDefine.BroadcastEntryGateNumOfPlayerData, OnBroadcastEntryGateNumOfPlayerData);

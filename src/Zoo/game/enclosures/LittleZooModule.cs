@@ -53,17 +53,17 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
     }
 
     protected override void Subscribe(Subscriptions messages) => messages
-        .On<LittleZooData>(GameMessageDefine.LittleZooData, OnLittleZooData)
-        .On<VisitorVisitCDFinshed>(GameMessageDefine.VisitorVisitCDFinshed, OnVisitorVisitCDFinshed)
-        .On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo)
+        .On<LittleZooData>(OnLittleZooData)
+        .On<VisitorVisitCDFinshed>(OnVisitorVisitCDFinshed)
+        .On<BroadcastOpenNewLittleZoo>(OnBroadcastOpenNewLittleZoo)
         .On<BroadcastDetailValueOfPlayerData>(
             GameMessageDefine.BroadcastLittleZooTicketsLevelPlayerData, OnBroadcastLittleZooTicketsLevelPlayerData)
         .On<BroadcastDetailValueOfPlayerData>(
             GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, OnBroadcastLittleZooVisitorLocationLevelOfPlayerData)
         .On<BroadcastDetailValueOfPlayerData>(
             GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData, OnBroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData)
-        .On<VisitorGetRandomLittleZooApply>(GameMessageDefine.VisitorGetRandomLittleZooApply, OnVisitorGetRandomLittleZooApply)
-        .On<VisitorGetVisitSeatApply>(GameMessageDefine.VisitorGetVisitSeatApply, OnVisitorGetVisitSeatApply);
+        .On<VisitorGetRandomLittleZooApply>(OnVisitorGetRandomLittleZooApply)
+        .On<VisitorGetVisitSeatApply>(OnVisitorGetVisitSeatApply);
 
     static void PlayEffect(LittleZooBuildinPos places, int seat) =>
         CoinEffect.Play(places.visitCoinSpList[seat], places.visitPosList[seat], Settings.LittleZooCoinEffectOffsetY);

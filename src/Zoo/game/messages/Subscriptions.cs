@@ -11,11 +11,21 @@ public sealed class Subscriptions
 {
     readonly List<(int Id, Action<Message> Handler)> handlers = [];
 
-    /// <summary>Adds a handler that takes the message as the class that carries <paramref name="id"/>.</summary>
-    public Subscriptions On<T>(GameMessageDefine id, Action<T> handler) where T : Message => Add((int)id, message => handler((T)message));
+    /// <summary>Adds a handler for the one id that the class <typeparamref name="T"/> carries.</summary>
+    public Subscriptions On<T>(Action<T> handler) where T : Message, IFixedIdMessage => Add(T.ID, message => handler((T)message));
+
+    /// <summary>Adds a handler for the id of <typeparamref name="T"/> that has no use for the payload.</summary>
+    public Subscriptions On<T>(Action handler) where T : Message, IFixedIdMessage => Add(T.ID, _ => handler());
+
+    /// <summary>
+    /// Adds a handler that takes the message as <typeparamref name="T"/>, one of the classes that serve several ids. A class with an
+    /// id of its own is not accepted here, so that it cannot be heard under some other id.
+    /// </summary>
+    public Subscriptions On<T>(GameMessageDefine id, Action<T> handler) where T : Message, IVariableIdMessage =>
+        Add((int)id, message => handler((T)message));
 
     /// <inheritdoc cref="On{T}(GameMessageDefine, Action{T})"/>
-    public Subscriptions On<T>(VantroBuildinMessage id, Action<T> handler) where T : Message =>
+    public Subscriptions On<T>(VantroBuildinMessage id, Action<T> handler) where T : Message, IVariableIdMessage =>
         Add((int)id, message => handler((T)message));
 
     /// <summary>Adds a handler that has no use for the payload.</summary>

@@ -12,9 +12,9 @@ public sealed class SpawnModule(int orderID) : ListeningModule(orderID)
     public bool isRandomSpawn = true;
 
     protected override void Subscribe(Subscriptions messages) => messages
-        .On<SpawnVisitorFromCar>(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar)
+        .On<SpawnVisitorFromCar>(OnSpawnVisitorFromCar)
         .On(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip)
-        .On<SpawnVisitorFromGroundParking>(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
+        .On<SpawnVisitorFromGroundParking>(OnSpawnVisitorFromGroundParking);
 
     /// <summary>The ship has no use for it: it asks for its passengers as the cars do.</summary>
     static void OnSpawnVisitorFromShip() { }

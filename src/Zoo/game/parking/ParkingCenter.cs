@@ -62,7 +62,7 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
     protected override void Subscribe(Subscriptions messages) => messages
         .On(GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished)
         .On<MessageGroundParkingSpace>(GameMessageDefine.LetGroundParingCarLeave, OnLetGroundParingCarLeave)
-        .On<VisitorWhereLeaveFromApply>(GameMessageDefine.VisitorWhereLeaveFromApply, OnVisitorWhereLeaveFromApply)
+        .On<VisitorWhereLeaveFromApply>(OnVisitorWhereLeaveFromApply)
         .On<MessageGroundParkingSpace>(GameMessageDefine.ParkingCarInGroundParking, OnParkingCarInGroundParking)
         .On<MessageArrivedEx>(VantroBuildinMessage.ArrivedRightAngle, OnArrivedRightAngle)
         .On(GameMessageDefine.SpawnVisitorCarLeaveZoo, OnSpawnVisitorCarLeaveZoo)

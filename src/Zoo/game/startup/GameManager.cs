@@ -14,7 +14,7 @@ public sealed class GameManager : SingletonScene<GameManager>
 
     public GameManager() => subscriptions = new Subscriptions()
         .On(GameMessageDefine.LoadZooSceneFinished, OnLoadZooSceneFinished)
-        .On<UIMessage_AddToTick>(GameMessageDefine.UIMessage_AddToTick, OnUIMessage_AddToTick)
+        .On<UIMessage_AddToTick>(OnUIMessage_AddToTick)
         .On<MessageString>(GameMessageDefine.UIMessage_RemoveFromTick, OnUIMessage_RemoveFromTick);
 
     public bool IsPaused => tickObj.isPause;

@@ -8,7 +8,7 @@ namespace LittleGame;
 public sealed class LittleGameLogic(LittleGameInit init) : Behaviour
 {
     readonly Subscriptions subscriptions =
-        new Subscriptions().On<Message>(GameMessageDefine.GetUnlockAnimalsReply, OnGetUnlockAnimalsReply);
+        new Subscriptions().On<GetUnlockAnimalsReply>(OnGetUnlockAnimalsReply);
 
     protected override void OnStart()
     {

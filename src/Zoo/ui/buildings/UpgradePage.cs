@@ -97,14 +97,19 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
     protected void OnReleaseButton() => isLongPress = false;
 
     /// <summary>Listens, while the page is shown, for the broadcast that answers one of its requests.</summary>
-    protected void OnReply<T>(GameMessageDefine id, Action<T> handler) where T : Message => subscriptions.On<T>(id, reply =>
-    {
-        isGetCoin = true;
-        handler(reply);
-    });
+    protected void OnReply<T>(GameMessageDefine id, Action<T> handler) where T : Message, IVariableIdMessage =>
+        subscriptions.On<T>(id, reply =>
+        {
+            isGetCoin = true;
+            handler(reply);
+        });
 
     /// <inheritdoc cref="OnReply{T}"/>
-    protected void OnReply(GameMessageDefine id, Action handler) => OnReply<Message>(id, _ => handler());
+    protected void OnReply(GameMessageDefine id, Action handler) => subscriptions.On(id, () =>
+    {
+        isGetCoin = true;
+        handler();
+    });
 
     protected void ReturnToTutorial()
     {

@@ -76,7 +76,7 @@ public sealed class UIInteractive : SingletonScene<UIInteractive>
         Log.Error(nameof(UIInteractive));
         base.OnCreate();
         Init();
-        subscriptions.On(GameMessageDefine.OpenNewLittleZoo, Init).Regist();
+        subscriptions.On<OpenNewLittleZoo>(Init).Regist();
         clickCallbacks[globalConfig.getInstace().ParkingButton] = OnClickParking;
         clickCallbacks[globalConfig.getInstace().StationButton] = OnClickEntry;
     }

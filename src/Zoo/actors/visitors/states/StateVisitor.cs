@@ -2,6 +2,7 @@ using Game.GlobalData;
 using Game.MessageCenter;
 using Game.Path.StraightLine;
 using Vantro;
+using Vantro.MessageCenter;
 
 namespace Game;
 
@@ -20,7 +21,7 @@ public abstract class StateVisitor(VisitorState id, FSMMachineVisitor machine) :
     protected void OnArrival(Action handler) => OnArrivalOf(Visitor.followPath, handler);
 
     /// <summary>Replies reach every visitor that waits for one; the handler gets only this visitor's.</summary>
-    protected void OnReply<T>(GameMessageDefine id, Action<T> handler) where T : EntityMessage<T>, new() => Handlers.On<T>(id, reply =>
+    protected void OnReply<T>(Action<T> handler) where T : EntityMessage<T>, IFixedIdMessage, new() => Handlers.On<T>(reply =>
     {
         if (reply.entityID == Visitor.entityID)
             handler(reply);

@@ -13,7 +13,7 @@ public sealed class StateVisitorChoseLittleZoo : StateVisitor
 
     public StateVisitorChoseLittleZoo(FSMMachineVisitor machine) : base(VisitorState.ChoseLittleZoo, machine)
     {
-        OnReply<VisitorGetRandomLittleZooReply>(GameMessageDefine.VisitorGetRandomLittleZooReply, OnChoice);
+        OnReply<VisitorGetRandomLittleZooReply>(OnChoice);
         OnArrival(OnArrived);
         LeaveFor(VisitorState.EnterLittleZooApply, () => isToEnterLittleZooApply);
         LeaveFor(VisitorState.LeaveNonLittleZoo, () => isToStateVisitorLeaveNonLittleZoo);

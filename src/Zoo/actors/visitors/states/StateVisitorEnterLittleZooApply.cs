@@ -9,7 +9,7 @@ public sealed class StateVisitorEnterLittleZooApply : StateVisitor
 
     public StateVisitorEnterLittleZooApply(FSMMachineVisitor machine) : base(VisitorState.EnterLittleZooApply, machine)
     {
-        OnReply<VisitorGetVisitSeatReply>(GameMessageDefine.VisitorGetVisitSeatReply, OnSeat);
+        OnReply<VisitorGetVisitSeatReply>(OnSeat);
         OnArrival(OnArrived);
         LeaveFor(VisitorState.ChoseLittleZoo, () => isToStateChoseLittleZoo);
         LeaveFor(VisitorState.StayVisitSeat, () => isToStateStayVisitSeat);

@@ -14,7 +14,7 @@ public sealed class StateVisitorEntryQueue : StateVisitor
 
     public StateVisitorEntryQueue(FSMMachineVisitor machine) : base(VisitorState.EntryQueue, machine)
     {
-        OnReply<AddVisitorToEntryQueueReply>(GameMessageDefine.AddVisitorToEntryQueueReply, OnPlace);
+        OnReply<AddVisitorToEntryQueueReply>(OnPlace);
         OnArrival(OnArrived);
         Handlers.On<BroadcastForwardOneStepInQueue>(GameMessageDefine.BroadcastForwardOneStepInEntryGateQueue, OnForwardOneStep);
         LeaveFor(VisitorState.StayFirstPosInEntryQueue, () => isToStayFirstPosInEntryQueue);

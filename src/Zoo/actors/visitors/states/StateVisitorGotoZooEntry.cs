@@ -10,7 +10,7 @@ public sealed class StateVisitorGotoZooEntry : StateVisitor
 
     public StateVisitorGotoZooEntry(FSMMachineVisitor machine) : base(VisitorState.GotoZooEntry, machine)
     {
-        OnReply<AddVisitorToEntryQueuePlaceHolderReply>(GameMessageDefine.AddVisitorToEntryQueuePlaceHolderReply, OnPlaceHolder);
+        OnReply<AddVisitorToEntryQueuePlaceHolderReply>(OnPlaceHolder);
         OnArrival(OnArrived);
         LeaveFor(VisitorState.EntryQueue, () => isToVisitorStateEntryQueue);
         LeaveFor(VisitorState.LeaveZooEntryQueueFull, () => isToVisitorStateLeaveZooEntryQueueFull);

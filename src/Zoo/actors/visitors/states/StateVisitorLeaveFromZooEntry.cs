@@ -13,7 +13,7 @@ public sealed class StateVisitorLeaveFromZooEntry : StateVisitor
     public StateVisitorLeaveFromZooEntry(FSMMachineVisitor machine) : base(VisitorState.LeaveFromZooEntry, machine)
     {
         OnArrival(OnArrived);
-        OnReply<VisitorWhereLeaveFromReply>(GameMessageDefine.VisitorWhereLeaveFromReply, OnCar);
+        OnReply<VisitorWhereLeaveFromReply>(OnCar);
         LeaveFor(VisitorState.GotoGroundParking, () => isToStateVisitorGotoGroundParking);
     }
 

@@ -17,7 +17,7 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
     public StateVisitorLeaveZooEntryQueueFull(FSMMachineVisitor machine) : base(VisitorState.LeaveZooEntryQueueFull, machine)
     {
         OnArrival(Depart);
-        OnReply<VisitorWhereLeaveFromReply>(GameMessageDefine.VisitorWhereLeaveFromReply, OnCar);
+        OnReply<VisitorWhereLeaveFromReply>(OnCar);
     }
 
     Vector3 expPos => Visitor.position with { Y = Settings.ExpressionPosY };

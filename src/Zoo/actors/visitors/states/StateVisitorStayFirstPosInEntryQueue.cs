@@ -15,8 +15,8 @@ public sealed class StateVisitorStayFirstPosInEntryQueue : StateVisitor
     public StateVisitorStayFirstPosInEntryQueue(FSMMachineVisitor machine) : base(VisitorState.StayFirstPosInEntryQueue, machine)
     {
         checkInCD = new VisitorCountdown(() => EntryGateModule.GetVisitCDSceneObject(Visitor.zooEntryID), maxUpdateUIDuration);
-        OnReply<GetEntryGateDataReply>(GameMessageDefine.GetEntryGateDataReply, OnEntryGateData);
-        OnReply<EntryGateCheckInCDFinshedReply>(GameMessageDefine.EntryGateCheckInCDFinshedReply, _ => WalkIn());
+        OnReply<GetEntryGateDataReply>(OnEntryGateData);
+        OnReply<EntryGateCheckInCDFinshedReply>(_ => WalkIn());
         OnArrival(OnArrived);
         LeaveFor(VisitorState.ChoseLittleZoo, () => isToVisitorStateChoseLittleZoo);
     }

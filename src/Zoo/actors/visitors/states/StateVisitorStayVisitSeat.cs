@@ -23,8 +23,8 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
     {
         visitCD = new VisitorCountdown(
             () => LittleZooModule.GetVisitCDSceneObject(Visitor.stayBuildingID, Visitor.position, Visitor.indexInVisitQueue));
-        OnReply<LittleZooDataReply>(GameMessageDefine.LittleZooDataReply, OnLittleZooData);
-        OnReply<VisitorVisitCDFinshedReply>(GameMessageDefine.VisitorVisitCDFinshedReply, _ => MoveOn());
+        OnReply<LittleZooDataReply>(OnLittleZooData);
+        OnReply<VisitorVisitCDFinshedReply>(_ => MoveOn());
         LeaveFor(VisitorState.ChoseLittleZoo, () => isToVisitorStateChoseLittleZoo);
     }
 
