@@ -9,10 +9,10 @@ static class ZooTemplates
         Resources.Register("uiprefab/UINewTicket", EntranceSheets.Booths);
         Resources.Register("uiprefab/UINewBuild", EnclosureSheets.Upgrades);
         Resources.Register("uiprefab/UIBuildOpen", EnclosureSheets.Unlock);
-        Resources.Register("uiprefab/UIAdvertTourist", OfferDialogs.Single);
-        Resources.Register("uiprefab/UIAdvertActivity", OfferDialogs.DoubleIncome);
-        Resources.Register("uiprefab/UIOfflineReward", OfferDialogs.Offline);
-        Resources.Register("uiprefab/UIAdvertReel", OfferDialogs.Reel);
+        Resources.Register(AdvertTouristParts.Template, OfferDialogs.Single);
+        Resources.Register(AdvertActivityParts.Template, OfferDialogs.DoubleIncome);
+        Resources.Register(OfflineRewardParts.Template, OfferDialogs.Offline);
+        Resources.Register(AdvertReelParts.Template, OfferDialogs.Reel);
         Resources.Register("uiprefab/UIBuildShow", RewardScreens.NewEnclosure);
         Resources.Register("uiprefab/UIReceive", RewardScreens.NewAnimal);
         Resources.Register("uiprefab/UIAnimalTips", RewardScreens.AnimalTips);

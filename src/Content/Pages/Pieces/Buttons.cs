@@ -5,14 +5,14 @@ using static Engine.Widgets.Anchor;
 
 namespace Content.Pages;
 
-/// <summary>A fat button with two faces: "ButtonBg_1" while it can be used, and the grey "ButtonBg_2".</summary>
+/// <summary>A fat button with two faces: one while it can be used, and a grey one.</summary>
 public class FatButton : Button
 {
     public FatButton(string name, Hue? hue = null) : base(name)
     {
         Size = (300, 96);
-        Add(new Slab("ButtonBg_1", hue ?? Theme.Green));
-        Add(new Slab("ButtonBg_2", Theme.Grey) { Active = false });
+        Add(new Slab(PageParts.UsableFace, hue ?? Theme.Green));
+        Add(new Slab(PageParts.GreyFace, Theme.Grey) { Active = false });
     }
 
     /// <summary>A caption that fills the face of a button.</summary>
@@ -29,7 +29,7 @@ public sealed class PriceButton : FatButton
         Add(new Label("ButtonLvUpText", caption, Theme.Caption.Sized(23)) { At = Top(7), Size = (0, 32), Margin = (12, 0) });
         Add(new Picture("GoldIcon", Resources.Load<Sprite>(Icon.Coin)) { At = BottomLeft(16, 16), Size = 38 });
         Add(new Label("NeedGoldNum", "", Theme.Caption) { At = Bottom(14), Size = (0, 42), Margin = (56, 0, 12, 0) });
-        Add(new Widget("effectNode") { At = Center(-58, -4) });
+        Add(new Widget(PageParts.Effect) { At = Center(-58, -4) });
     }
 }
 
@@ -45,7 +45,7 @@ public sealed class CloseButton : Button
         { Shape.Line(37, 34, 63, 60) + Shape.Line(63, 34, 37, 60), new Stroke(Rgba.White, 10) },
     };
 
-    public CloseButton(string name = "CloseButton") : base(name)
+    public CloseButton(string name = PageParts.Close) : base(name)
     {
         (At, Size) = (TopRight(18, 16), 84);
         Add(new Picture("Face", face));

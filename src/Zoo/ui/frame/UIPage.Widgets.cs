@@ -30,8 +30,8 @@ public abstract partial class UIPage
     /// <summary>Gives a button its usable or its grey look, and enables it to match.</summary>
     public static void SwitchButtonUnclickable(Button button, bool isBool)
     {
-        button.Find("ButtonBg_1")?.Active = isBool;
-        button.Find("ButtonBg_2")?.Active = !isBool;
+        button.Find(PageParts.UsableFace)?.Active = isBool;
+        button.Find(PageParts.GreyFace)?.Active = !isBool;
         button.Enabled = isBool;
     }
 

@@ -6,9 +6,8 @@ using Game.MessageCenter;
 using Vantro;
 
 /// <summary>The double-income campaign: each video adds an hour of it, and the last of a campaign pays a bonus as well.</summary>
-public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivity", UITickedMode.Update)
+public sealed class UIAdvertActivityPage() : OfferPage(AdvertActivityParts.Template, UITickedMode.Update)
 {
-    const string Upper = "UIAdvertUpper/UiBg/", Lower = "UIAdvertLower/UiBg/TextGroup/";
     const int IncomeBuff = 14;
     const int AdvertisedHours = 2;
     const float RedrawSeconds = 0.1f;
@@ -27,16 +26,16 @@ public sealed class UIAdvertActivityPage() : OfferPage("uiprefab/UIAdvertActivit
 
     static Buff? RunningBuff => PlayerZoo.Current.buffList.Find(static buff => buff.buffID == IncomeBuff);
 
-    Label tipsText_1 => Part<Label>(Upper + "TextGroup/TipsText_1");
-    Label tipsText_2 => Part<Label>(Upper + "TextGroup/TipsText_2");
-    Label goldText => Part<Label>(Upper + "TextGroup/GoldText");
-    Slider slider => Part<Slider>(Upper + "Schedule/Slider");
-    Slider timeSlider => field ??= Part<Slider>(Upper + "Schedule/timeSlider");
-    Label timeText => field ??= Part<Label>(Upper + "Schedule/TimeText");
-    Button closeButton => Part<Button>(Upper + "CloseButton");
-    Label rewardNumText => Part<Label>(Lower + "RewardNumText");
-    Label tipsText => Part<Label>(Lower + "TipsText");
-    Button advertButton => Part<Button>(Lower + "AdvertButton/ButtonBg");
+    Label tipsText_1 => Part<Label>(AdvertActivityParts.Tips1Path);
+    Label tipsText_2 => Part<Label>(AdvertActivityParts.Tips2Path);
+    Label goldText => Part<Label>(AdvertActivityParts.GoldPath);
+    Slider slider => Part<Slider>(AdvertActivityParts.ProgressPath);
+    Slider timeSlider => field ??= Part<Slider>(AdvertActivityParts.TimePath);
+    Label timeText => field ??= Part<Label>(AdvertActivityParts.TimeTextPath);
+    Button closeButton => Part<Button>(AdvertActivityParts.ClosePath);
+    Label rewardNumText => Part<Label>(AdvertActivityParts.RewardNumberPath);
+    Label tipsText => Part<Label>(AdvertActivityParts.TipsPath);
+    Button advertButton => Part<Button>(AdvertActivityParts.AdvertPath);
 
     public override void Setup(Node sceneObject)
     {

@@ -2,7 +2,7 @@ using Config;
 using Engine.Widgets;
 
 /// <summary>The built-in rewarded video: a few of the zoo's animals take turns on a stand while a countdown runs.</summary>
-public sealed class UIAdvertReelPage() : UIPage("uiprefab/UIAdvertReel", type: UIType.Mask)
+public sealed class UIAdvertReelPage() : UIPage(AdvertReelParts.Template, type: UIType.Mask)
 {
     public const float Seconds = 5;
 
@@ -18,7 +18,7 @@ public sealed class UIAdvertReelPage() : UIPage("uiprefab/UIAdvertReel", type: U
     Routine? playing;
     Action<bool>? onFinished;
 
-    AnimalStand Stand => field ??= new(Part<Node>("ReelCamera"));
+    AnimalStand Stand => field ??= new(Part<Node>(AdvertReelParts.Camera));
 
     /// <param name="finished">Called once, with whether the reel ran to its end.</param>
     public static void Play(Action<bool> finished)
@@ -31,8 +31,8 @@ public sealed class UIAdvertReelPage() : UIPage("uiprefab/UIAdvertReel", type: U
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("CloseButton", _ => Hide());
-        Part<Picture>("Screen").Sprite = Stand.Picture;
+        RegistBtnAndClick(PageParts.Close, _ => Hide());
+        Part<Picture>(AdvertReelParts.Screen).Sprite = Stand.Picture;
     }
 
     public override void Active()
@@ -45,7 +45,7 @@ public sealed class UIAdvertReelPage() : UIPage("uiprefab/UIAdvertReel", type: U
 
     IEnumerable<Wait> RunReel()
     {
-        var (progress, countdown) = (Part<Slider>("Progress"), Part<Label>("Countdown/Text"));
+        var (progress, countdown) = (Part<Slider>(AdvertReelParts.Progress), Part<Label>(AdvertReelParts.CountdownTextPath));
         int introduced = 0, shownSeconds = 0;
         for (float elapsed = 0; elapsed < Seconds; elapsed += Time.RealDelta)
         {
@@ -68,7 +68,7 @@ public sealed class UIAdvertReelPage() : UIPage("uiprefab/UIAdvertReel", type: U
         nextAnimal = (nextAnimal + CastStride) % cast.Length;
         Stand.Show(resourceConfig.Row(animal.resourceload));
         Part<Label>("NameText").Text = GetL10NString(animal.nametranslate);
-        Part<ClipPlayer>("Screen").Play("pop", 0);
+        Part<ClipPlayer>(AdvertReelParts.Screen).Play("pop", 0);
     }
 
     void Finish(bool completed)

@@ -5,11 +5,10 @@ using Vantro;
 using Vantro.MiniGame;
 
 /// <summary>One of four single offers, chosen by the name of the button that it is shown with.</summary>
-public sealed class UIAdvertTouristPage() : OfferPage("uiprefab/UIAdvertTourist")
+public sealed class UIAdvertTouristPage() : OfferPage(AdvertTouristParts.Template)
 {
     public const string BalloonOffer = "FreeItemButton";
 
-    const string Card = "UiBgMask/UpButtonGroup/AdvertTipsBg/";
     const int QuickVisitBuff = 10, FastTicketBuff = 12;
     const float GrantedCloseSeconds = 0.3f;
 
@@ -19,13 +18,13 @@ public sealed class UIAdvertTouristPage() : OfferPage("uiprefab/UIAdvertTourist"
 
     static globalConfig Settings => globalConfig.getInstace();
 
-    Picture touristIcon => Part<Picture>(Card + "TouristIcon");
-    Label titleText => Part<Label>(Card + "TitleText");
-    Label wordText => Part<Label>(Card + "WordText");
-    Label rewardText => Part<Label>(Card + "RewardText");
-    Button closeButton => Part<Button>(Card + "CloseButton");
-    Button advertPalyButton => Part<Button>("UiBgMask/UpButtonGroup/AdvertPalyButton/PalyButton_1");
-    Label palyButtonText => advertPalyButton.Require<Label>("PalyButtonText");
+    Picture touristIcon => Part<Picture>(AdvertTouristParts.IconPath);
+    Label titleText => Part<Label>(AdvertTouristParts.TitlePath);
+    Label wordText => Part<Label>(AdvertTouristParts.WordsPath);
+    Label rewardText => Part<Label>(AdvertTouristParts.RewardPath);
+    Button closeButton => Part<Button>(AdvertTouristParts.ClosePath);
+    Button advertPalyButton => Part<Button>(AdvertTouristParts.PlayPath);
+    Label palyButtonText => advertPalyButton.Require<Label>(AdvertTouristParts.PlayCaption);
 
     public override void Setup(Node sceneObject)
     {

@@ -9,7 +9,7 @@ using Vantro;
 /// Pays what the zoo earned while the player was away, multiplied for a video. The amount stays in the saved game until it is
 /// claimed, so it is paid exactly once however the page is left.
 /// </summary>
-public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward")
+public sealed class UIOfflineRewardPage() : OfferPage(OfflineRewardParts.Template)
 {
     readonly Subscriptions subscriptions = new();
 
@@ -23,18 +23,18 @@ public sealed class UIOfflineRewardPage() : OfferPage("uiprefab/UIOfflineReward"
 
     static int waitingADProfit => globalConfig.getInstace().WaitingADProfit;
 
-    Label rewardText => Part<Label>("UI/TextGroup/RewardText");
-    Button hideUIButton => Part<Button>("UI/TextGroup/CloseButton");
-    Button advertButton => Part<Button>("UI/ButtonGroup/AdvertButton");
-    Button collectButton => Part<Button>("UI/ButtonGroup/CollectButton");
+    Label rewardText => Part<Label>(OfflineRewardParts.RewardPath);
+    Button hideUIButton => Part<Button>(OfflineRewardParts.ClosePath);
+    Button advertButton => Part<Button>(OfflineRewardParts.AdvertPath);
+    Button collectButton => Part<Button>(OfflineRewardParts.CollectPath);
 
     /// <summary>A paid multiplier. The game sells nothing, so the template hides it.</summary>
-    Button rmbButton => Part<Button>("UI/ButtonGroup/RmbButton");
+    Button rmbButton => Part<Button>(OfflineRewardParts.PaidPath);
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
-        advertButton.Require<Label>("ButtonText").Text = GetL10NString("Ui_Text_21", waitingADProfit);
+        advertButton.Require<Label>(PageParts.ButtonText).Text = GetL10NString("Ui_Text_21", waitingADProfit);
         BindWhileOnOffer(advertButton, OnClickAds);
         BindWhileOnOffer(collectButton, OnClickHideUI);
         BindWhileOnOffer(hideUIButton, OnClickHideUI);
