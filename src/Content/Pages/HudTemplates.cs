@@ -9,10 +9,10 @@ static class HudTemplates
     {
         Resources.Register("uiprefab/UIMain", MainScreen.Build);
         Resources.Register("uiprefab/UIGuide", GuideDialog.Build);
-        Resources.Register("uiprefab/UILoading", LoadingScreen.Build);
-        Resources.Register("uiprefab/UIOutGame", SystemDialogs.Quit);
-        Resources.Register("uiprefab/UINotice", SystemDialogs.Notice);
-        Resources.Register("uiprefab/UIShowException", SystemDialogs.Exception);
+        Resources.Register(LoadingParts.Template, LoadingScreen.Build);
+        Resources.Register(QuitParts.Template, SystemDialogs.Quit);
+        Resources.Register(NoticeParts.Template, SystemDialogs.Notice);
+        Resources.Register(ExceptionParts.Template, SystemDialogs.Exception);
         Resources.Register("prefabs/Effect/UIMoneyEffect", CoinFlight.Build);
         Resources.Register("prefabs/Effect/UI_Money", () => Glints.Burst("UI_Money"));
         Resources.Register("prefabs/Effect/Fx_Ui_Hand", HandOnButton);

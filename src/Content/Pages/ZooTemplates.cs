@@ -13,9 +13,9 @@ static class ZooTemplates
         Resources.Register(AdvertActivityParts.Template, OfferDialogs.DoubleIncome);
         Resources.Register(OfflineRewardParts.Template, OfferDialogs.Offline);
         Resources.Register(AdvertReelParts.Template, OfferDialogs.Reel);
-        Resources.Register("uiprefab/UIBuildShow", RewardScreens.NewEnclosure);
-        Resources.Register("uiprefab/UIReceive", RewardScreens.NewAnimal);
-        Resources.Register("uiprefab/UIAnimalTips", RewardScreens.AnimalTips);
+        Resources.Register(BuildShowParts.Template, RewardScreens.NewEnclosure);
+        Resources.Register(ReceiveParts.Template, RewardScreens.NewAnimal);
+        Resources.Register(AnimalTipsParts.Template, RewardScreens.AnimalTips);
         Resources.Register("prefabs/Effect/Fx_yanhua", Fanfare.Fireworks);
     }
 }

@@ -9,10 +9,10 @@ namespace Content.Pages;
 /// <summary>The zoo's sign over a meadow of its animals. The landscape is wide enough for any sensible window.</summary>
 static class LoadingScreen
 {
-    public static Widget Build() => new("UILoading")
+    public static Widget Build() => new(LoadingParts.Root)
     {
         Countryside(),
-        new Picture("title", LoadingArt.Sign)
+        new Picture(LoadingParts.Title, LoadingArt.Sign)
         {
             At = Center(0, -370),
             Children = [new Label("Name", "#Ui_Text_1", Title) { Margin = (56, 58, 56, 50) }],
@@ -24,13 +24,13 @@ static class LoadingScreen
             Animal(1001, 10, 270, 290),
         },
         new Label("AlertText", "#Loading", Theme.Caption.Sized(32)) { At = Center(0, 452), Size = (620, 48) },
-        new Slider("Slider", Theme.Ink, Theme.Sunflower.Face)
+        new Slider(LoadingParts.Progress, Theme.Ink, Theme.Sunflower.Face)
         {
             At = Center(0, 520),
             Size = (560, 52),
             Inset = 8,
             Border = new Stroke(Rgba.White, 4),
-            Children = [new Widget("FillArea") { new Label("ValueText", "0%", Theme.Caption.Sized(26)) }],
+            Children = [new Widget(LoadingParts.Fill) { new Label(LoadingParts.Value, "0%", Theme.Caption.Sized(26)) }],
         },
         new Label("versions", $"v{typeof(LoadingScreen).Assembly.GetName().Version?.ToString(3)}", Theme.Small.In(Theme.Green.Lip).Right)
         {

@@ -22,12 +22,12 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
     /// <summary>The income per minute.</summary>
     static BigInteger incomeCoinMS => PlayerDataModule.LeaveEarnings();
 
-    Label earningsText => field ??= Part<Label>("MoneyGroup/Money_1/Text");
+    Label earningsText => field ??= Part<Label>(CounterParts.IncomeText);
 
-    Label goldText => field ??= Part<Label>("MoneyGroup/Money_2/Text");
+    Label goldText => field ??= Part<Label>(CounterParts.CoinsText);
 
     /// <summary>The star count.</summary>
-    Label diamondText => field ??= Part<Label>("MoneyGroup/Money_3/Text");
+    Label diamondText => field ??= Part<Label>(CounterParts.StarsText);
 
     BuffCountdown celerityVisit => field ??= new(Part<Node>($"{Lower}/BuffTimeTips_1"), QuickVisitBuff);
 
@@ -103,7 +103,7 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
     {
         if (!isActive())
             return;
-        var counter = Part<Widget>("MoneyGroup/Money_2/GoldIcon").ScreenArea.Center;
+        var counter = Part<Widget>(CounterParts.CoinIconPath).ScreenArea.Center;
         PageMgr.ShowPage<UIMoneyEffect>(new MoneyFlight(counter, MoneyType.Money));
     }
 

@@ -2,13 +2,13 @@ using Config;
 using Engine.Widgets;
 
 /// <summary>Tells how many stars it takes before animals can be upgraded.</summary>
-public sealed class UIAnimalTipsPage() : UIPage("uiprefab/UIAnimalTips")
+public sealed class UIAnimalTipsPage() : UIPage(AnimalTipsParts.Template)
 {
     const float CloseSeconds = 0.2f;
 
-    Label rewardText => Part<Label>("UpButtonGroup//RewardText");
-    Button confirmButton => Part<Button>("UpButtonGroup/AdvertPalyButton");
-    Button closeButton => Part<Button>("UpButtonGroup/CloseButton");
+    Label rewardText => Part<Label>(AnimalTipsParts.RewardPath);
+    Button confirmButton => Part<Button>(AnimalTipsParts.ConfirmPath);
+    Button closeButton => Part<Button>(AnimalTipsParts.ClosePath);
 
     public override void Setup(Node sceneObject)
     {

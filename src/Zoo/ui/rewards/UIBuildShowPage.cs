@@ -7,7 +7,7 @@ using Vantro;
 using Vantro.MiniGame;
 
 /// <summary>Celebrates the enclosure whose id it is shown with, seen from a circling camera, and then opens its page.</summary>
-public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedMode.Update)
+public sealed class UIBuildShowPage() : UIPage(BuildShowParts.Template, UITickedMode.Update)
 {
     const float CloseSeconds = 0.2f;
     const int CloseBelowMS = 100;
@@ -22,10 +22,10 @@ public sealed class UIBuildShowPage() : UIPage("UIPrefab/UIBuildShow", UITickedM
     static Node? mainCamera => CameraRig?.Require("main_camera");
 
     /// <summary>Holds the fireworks, which start over whenever the page appears.</summary>
-    Node zooBuildShow => Part<Node>("UIBg/Effect");
+    Node zooBuildShow => Part<Node>(BuildShowParts.EffectPath);
 
-    Button buttonHide => Part<Button>("UIBg/UIShowGroup/OkButton");
-    Node effectNode => buttonHide.Require("effectNode");
+    Button buttonHide => Part<Button>(BuildShowParts.OkPath);
+    Node effectNode => buttonHide.Require(PageParts.Effect);
 
     public override void Setup(Node sceneObject)
     {

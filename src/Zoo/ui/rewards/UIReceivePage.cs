@@ -7,9 +7,8 @@ using Game.MessageCenter;
 using Vantro;
 
 /// <summary>Presents a newly won animal, by the resource id of its model.</summary>
-public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")
+public sealed class UIReceivePage() : UIPage(ReceiveParts.Template)
 {
-    const string Counters = "ReceiveBg/MoneyGroup/";
     const float CloseSeconds = 0.3f;
 
     readonly Subscriptions subscriptions = new();
@@ -20,13 +19,13 @@ public sealed class UIReceivePage() : UIPage("uiprefab/UIReceive")
 
     static Node animalShowCamera => CameraRig.Require("AnimalShowCamera");
 
-    Picture showImage => Part<Picture>("RawImage");
-    Button closeButton => Part<Button>("ReceiveBg/CloseButton");
-    Label earningsText => field ??= Part<Label>(Counters + "Money_1/Text");
-    Label goldText => field ??= Part<Label>(Counters + "Money_2/Text");
+    Picture showImage => Part<Picture>(ReceiveParts.Picture);
+    Button closeButton => Part<Button>(ReceiveParts.ClosePath);
+    Label earningsText => field ??= Part<Label>(ReceiveParts.IncomeTextPath);
+    Label goldText => field ??= Part<Label>(ReceiveParts.CoinsTextPath);
 
     /// <summary>The star count.</summary>
-    Label diamondText => field ??= Part<Label>(Counters + "Money_3/Text");
+    Label diamondText => field ??= Part<Label>(ReceiveParts.StarsTextPath);
 
     public override void Setup(Node sceneObject)
     {

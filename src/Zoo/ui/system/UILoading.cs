@@ -2,15 +2,15 @@ using Engine.Widgets;
 using Game;
 
 /// <summary>Covers each load of the zoo, and drives it: the loader advances on this page's ticks.</summary>
-public sealed class UILoading() : UIPage("UIPrefab/UILoading", UITickedMode.Update)
+public sealed class UILoading() : UIPage(LoadingParts.Template, UITickedMode.Update)
 {
     float sliderValue;
 
-    Slider m_Slider => field ??= Part<Slider>("Slider");
+    Slider m_Slider => field ??= Part<Slider>(LoadingParts.Progress);
 
-    Label m_ValueText => field ??= Part<Label>("Slider/FillArea/ValueText");
+    Label m_ValueText => field ??= Part<Label>(LoadingParts.ValuePath);
 
-    Picture m_TitleImage => Part<Picture>("title");
+    Picture m_TitleImage => Part<Picture>(LoadingParts.Title);
 
     public override void Setup(Node sceneObject)
     {

@@ -1,13 +1,13 @@
 using Engine.Widgets;
 
 /// <summary>Tells the player of a <see cref="Notice"/>, in front of every other page.</summary>
-public sealed class UINoticePage() : UIPage("uiprefab/UINotice", type: UIType.Mask)
+public sealed class UINoticePage() : UIPage(NoticeParts.Template, type: UIType.Mask)
 {
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("Mask/Dialog/OkButton", _ => PageMgr.ClosePage(this));
+        RegistBtnAndClick(NoticeParts.OkPath, _ => PageMgr.ClosePage(this));
     }
 
     public override void Refresh()
@@ -15,7 +15,7 @@ public sealed class UINoticePage() : UIPage("uiprefab/UINotice", type: UIType.Ma
         if (m_data is not Notice notice)
             return;
         Part<Label>("Mask/Dialog/WordText").Text = GetL10NString($"Notice_{notice.Kind}");
-        Part<Label>("Mask/Dialog/Detail/Text").Text = notice.Detail;
+        Part<Label>(NoticeParts.DetailTextPath).Text = notice.Detail;
     }
 }
 

@@ -1,13 +1,11 @@
-public sealed class UIQuitGamePage() : UIPage("uiprefab/UIOutGame")
+public sealed class UIQuitGamePage() : UIPage(QuitParts.Template)
 {
-    const string Dialog = "UiBgMask/TipsGroup";
-
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick($"{Dialog}/ButtonGroup/YesButton", _ => Device.Quit());
-        RegistBtnAndClick($"{Dialog}/ButtonGroup/NoButton", _ => PageMgr.ClosePage(this));
-        RegistBtnAndClick($"{Dialog}/AdvertTipsBg/CloseButton", _ => PageMgr.ClosePage(this));
+        RegistBtnAndClick(QuitParts.YesPath, _ => Device.Quit());
+        RegistBtnAndClick(QuitParts.NoPath, _ => PageMgr.ClosePage(this));
+        RegistBtnAndClick(QuitParts.ClosePath, _ => PageMgr.ClosePage(this));
     }
 }

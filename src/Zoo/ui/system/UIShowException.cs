@@ -1,9 +1,9 @@
 using Engine.Widgets;
 
 /// <summary>Shows the latest uncaught error, when the game was started with the switch for it.</summary>
-public sealed class UIShowException() : UIPage("uiprefab/UIShowException")
+public sealed class UIShowException() : UIPage(ExceptionParts.Template)
 {
-    Label txt_ExceptionInfo => Part<Label>("ExceptionInfo");
+    Label txt_ExceptionInfo => Part<Label>(ExceptionParts.Info);
 
     public override void Setup(Node sceneObject)
     {
