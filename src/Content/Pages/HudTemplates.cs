@@ -7,13 +7,13 @@ static class HudTemplates
 {
     public static void Register()
     {
-        Resources.Register("uiprefab/UIMain", MainScreen.Build);
+        Resources.Register(MainParts.Template, MainScreen.Build);
         Resources.Register("uiprefab/UIGuide", GuideDialog.Build);
         Resources.Register(LoadingParts.Template, LoadingScreen.Build);
         Resources.Register(QuitParts.Template, SystemDialogs.Quit);
         Resources.Register(NoticeParts.Template, SystemDialogs.Notice);
         Resources.Register(ExceptionParts.Template, SystemDialogs.Exception);
-        Resources.Register("prefabs/Effect/UIMoneyEffect", CoinFlight.Build);
+        Resources.Register(MoneyEffectParts.Template, CoinFlight.Build);
         Resources.Register("prefabs/Effect/UI_Money", () => Glints.Burst("UI_Money"));
         Resources.Register("prefabs/Effect/Fx_Ui_Hand", HandOnButton);
         Resources.Register("prefabs/VisitSeatGB", WorldSigns.Countdown);

@@ -8,7 +8,7 @@ static class CoinFlight
     const int Coins = 10;
     const float GoldenAngle = 2.39996f;
 
-    static readonly NodeClip spread = new("UIHuoBi", 0.45f, Loops: false, (node, phase) =>
+    static readonly NodeClip spread = new(MoneyEffectParts.Spread, 0.45f, Loops: false, (node, phase) =>
     {
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -18,9 +18,9 @@ static class CoinFlight
         }
     });
 
-    public static Widget Build() => new("UIMoneyEffect")
+    public static Widget Build() => new(MoneyEffectParts.Root)
     {
-        new Widget("UIHuoBi")
+        new Widget(MoneyEffectParts.Coins)
         {
             At = Anchor.Center(0, -160),
             Children = [.. Enumerable.Range(1, Coins).Select(number => new Picture($"Coin_{number}") { Size = 88 })],

@@ -14,24 +14,24 @@ static class MainScreen
     static readonly NodeClip beckon = new("beckon", 2.6f, Loops: true, (node, phase) =>
         ((Widget)node).Angle = phase < 0.25f ? 9 * float.SinPi(16 * phase) * float.SinPi(4 * phase) : 0);
 
-    public static Widget Build() => new("UIMain")
+    public static Widget Build() => new(MainParts.Root)
     {
         new Counters(),
-        new Widget("SetMainShow")
+        new Widget(MainParts.Controls)
         {
-            new Stack("TipsButtonGroup", Axis.Vertical, spacing: 12)
+            new Stack(MainParts.Offers, Axis.Vertical, spacing: 12)
             {
                 At = TopLeft(4, 340),
                 Size = (116, 0),
                 Children =
                 [
-                    Offer("TouristButton", Icon.Ship, "#Ui_Text_28"),
-                    Offer("TicketButton", Icon.FastTicket, "#Ui_Text_34"),
-                    Offer("VisitButton", Icon.QuickVisit, "#Ui_Text_31"),
-                    Offer("BallonButton", Icon.Balloon, "#Ui_Text_111"),
+                    Offer(MainParts.Tourists, Icon.Ship, "#Ui_Text_28"),
+                    Offer(MainParts.Tickets, Icon.FastTicket, "#Ui_Text_34"),
+                    Offer(MainParts.Visit, Icon.QuickVisit, "#Ui_Text_31"),
+                    Offer(MainParts.Balloon, Icon.Balloon, "#Ui_Text_111"),
                 ],
             },
-            new Widget("LowerButtonGroup")
+            new Widget(MainParts.Lower)
             {
                 // The middle stays clear: the car park's sign is there when the zoo opens.
                 Margin = (6, 0, 22, 22),
@@ -39,9 +39,9 @@ static class MainScreen
                 [
                     StrengthenButton(),
                     AdvertButton(),
-                    Shortcut("LittleGameButton", Icon.MiniGame, "#Mini_Game", Theme.Sky, BottomLeft()),
-                    Countdown("BuffTimeTips_1", Icon.QuickVisit, BottomRight(0, 116)),
-                    Countdown("BuffTimeTips_2", Icon.FastTicket, BottomRight(0, 182)),
+                    Shortcut(MainParts.MiniGame, Icon.MiniGame, "#Mini_Game", Theme.Sky, BottomLeft()),
+                    Countdown(MainParts.QuickVisitTip, Icon.QuickVisit, BottomRight(0, 116)),
+                    Countdown(MainParts.FastTicketTip, Icon.FastTicket, BottomRight(0, 182)),
                 ],
             },
             DebugGroup(),
@@ -65,7 +65,7 @@ static class MainScreen
         ],
     };
 
-    static Button AdvertButton() => new("AdvertButton")
+    static Button AdvertButton() => new(MainParts.Advert)
     {
         At = BottomRight(),
         Size = (250, 90),
@@ -80,10 +80,10 @@ static class MainScreen
 
     static Button StrengthenButton()
     {
-        var button = Shortcut("StrengthenButton", Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft(0, 144));
+        var button = Shortcut(MainParts.Strengthen, Icon.PawUp, "#Ui_Text_84", Theme.Plum, BottomLeft(0, 144));
         button.Add(new Panel("Tag", Theme.Ink, radius: 18) { At = TopRight(-14, -16), Size = (74, 36) });
         button.Add(new Picture("Star", Sprite(Icon.Star)) { At = TopRight(36, -20), Size = 42 });
-        button.Add(new Label("TipsNum", "", Theme.Caption.Sized(24)) { At = TopRight(-10, -16), Size = (46, 36) });
+        button.Add(new Label(MainParts.StrengthenCount, "", Theme.Caption.Sized(24)) { At = TopRight(-10, -16), Size = (46, 36) });
         return button;
     }
 
@@ -107,20 +107,20 @@ static class MainScreen
         [
             new RimmedSlab("Plate", Theme.Paper, radius: 22) { Margin = (16, 3, 0, 0) },
             new Picture("Icon", Sprite(icon)) { At = Left(), Size = 58 },
-            new Label("Text", "", Theme.Heading.Sized(26)) { Margin = (58, 4, 12, 8) },
+            new Label(PageParts.Text, "", Theme.Heading.Sized(26)) { Margin = (58, 4, 12, 8) },
         ],
     };
 
-    static Widget DebugGroup() => new("Debug")
+    static Widget DebugGroup() => new(MainParts.Debug)
     {
         Active = false,
         Children =
         [
-            new FatButton("Btn_Extend") { At = TopRight(16, 120), Children = [FatButton.Caption("Text", "Coins x2")] },
+            new FatButton(MainParts.DoubleCoins) { At = TopRight(16, 120), Children = [FatButton.Caption("Text", "Coins x2")] },
             new FatButton("Btn_Extend01", Theme.Grey) { At = TopRight(16, 224) },
-            Readout("Txt_VisitorNum", 330),
-            Readout("Txt_MaxVisitorNum", 366),
-            Readout("Txt_ShuttleVisistorNum", 402),
+            Readout(MainParts.Visitors, 330),
+            Readout(MainParts.MostVisitors, 366),
+            Readout(MainParts.ShipVisitors, 402),
         ],
     };
 

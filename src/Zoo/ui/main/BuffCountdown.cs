@@ -5,7 +5,7 @@ using Vantro;
 /// <summary>The tip of the main screen that counts down one buff while it runs.</summary>
 sealed class BuffCountdown(Node tip, int buffID)
 {
-    readonly Label text = tip.Require<Label>("Text");
+    readonly Label text = tip.Require<Label>(PageParts.Text);
     int shownSeconds;
 
     public void Show(List<Buff> buffs)

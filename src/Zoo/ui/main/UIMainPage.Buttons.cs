@@ -3,26 +3,24 @@ using Game;
 
 public sealed partial class UIMainPage
 {
-    const string Tips = "SetMainShow/TipsButtonGroup", Lower = "SetMainShow/LowerButtonGroup";
-
     /// <summary>Lets a button's pulse be seen before a page covers it.</summary>
     const float ClickDelaySeconds = 0.1f;
 
     UIPageCloseEvent? OnAdvertTouristPageClose;
     Delay? pendingClick;
 
-    Widget controls => field ??= Part<Widget>("SetMainShow");
+    Widget controls => field ??= Part<Widget>(MainParts.Controls);
 
-    TimedOffer touristButton => field ??= Offer("TouristButton", Settings.IncreaseTouristTime, Settings.IncreaseTouristCD);
-    TimedOffer visitButton => field ??= Offer("VisitButton", Settings.VisitAccelerateTime, Settings.VisitAccelerateCD);
-    TimedOffer ticketButton => field ??= Offer("TicketButton", Settings.TicketAccelerateTime, Settings.TicketAccelerateCD);
+    TimedOffer touristButton => field ??= Offer(MainParts.Tourists, Settings.IncreaseTouristTime, Settings.IncreaseTouristCD);
+    TimedOffer visitButton => field ??= Offer(MainParts.Visit, Settings.VisitAccelerateTime, Settings.VisitAccelerateCD);
+    TimedOffer ticketButton => field ??= Offer(MainParts.Tickets, Settings.TicketAccelerateTime, Settings.TicketAccelerateCD);
     TimedOffer[] offers => field ??= [touristButton, visitButton, ticketButton];
 
-    Button ballonButton => field ??= Part<Button>($"{Tips}/BallonButton");
-    Button AdvertButton => field ??= Part<Button>($"{Lower}/AdvertButton");
-    Button littleGameButton => field ??= Part<Button>($"{Lower}/LittleGameButton");
-    Button strengthenButton => field ??= Part<Button>($"{Lower}/StrengthenButton");
-    Label strengthenButton_Text => strengthenButton.Require<Label>("TipsNum");
+    Button ballonButton => field ??= Part<Button>(MainParts.BalloonPath);
+    Button AdvertButton => field ??= Part<Button>(MainParts.AdvertPath);
+    Button littleGameButton => field ??= Part<Button>(MainParts.MiniGamePath);
+    Button strengthenButton => field ??= Part<Button>(MainParts.StrengthenPath);
+    Label strengthenButton_Text => strengthenButton.Require<Label>(MainParts.StrengthenCount);
 
     /// <summary>Those that other pages switch off while they are open.</summary>
     Button[] switchedButtons => field ??= [.. offers.Select(offer => offer.Button), AdvertButton, strengthenButton, littleGameButton];
@@ -59,7 +57,7 @@ public sealed partial class UIMainPage
     }
 
     TimedOffer Offer(string buttonName, int firstSeconds, int cooldownSeconds) =>
-        new(Part<Button>($"{Tips}/{buttonName}"), firstSeconds, cooldownSeconds);
+        new(Part<Button>(MainParts.OffersPath + buttonName), firstSeconds, cooldownSeconds);
 
     void BindButtons()
     {

@@ -6,7 +6,7 @@ using Game.MessageCenter;
 using Vantro;
 
 /// <summary>The counters and buttons over the zoo. It also opens the tutorial and the offline reward, and answers the back key.</summary>
-public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMode.Update)
+public sealed partial class UIMainPage() : UIPage(MainParts.Template, UITickedMode.Update)
 {
     const int CounterRefreshMS = 3000;
     const int QuickVisitBuff = 10, FastTicketBuff = 12;
@@ -29,9 +29,9 @@ public sealed partial class UIMainPage() : UIPage("uiprefab/UIMain", UITickedMod
     /// <summary>The star count.</summary>
     Label diamondText => field ??= Part<Label>(CounterParts.StarsText);
 
-    BuffCountdown celerityVisit => field ??= new(Part<Node>($"{Lower}/BuffTimeTips_1"), QuickVisitBuff);
+    BuffCountdown celerityVisit => field ??= new(Part<Node>(MainParts.QuickVisitTipPath), QuickVisitBuff);
 
-    BuffCountdown celerityTicket => field ??= new(Part<Node>($"{Lower}/BuffTimeTips_2"), FastTicketBuff);
+    BuffCountdown celerityTicket => field ??= new(Part<Node>(MainParts.FastTicketTipPath), FastTicketBuff);
 
     public override void Setup(Node sceneObject)
     {

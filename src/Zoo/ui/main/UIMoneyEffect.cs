@@ -10,7 +10,7 @@ public enum MoneyType { Diamond, Money, Physic }
 public sealed record MoneyFlight(Vector2 Target, MoneyType Type);
 
 /// <summary>Coins spread out, fly one after the other to a counter and burst there; then the page closes itself.</summary>
-public sealed class UIMoneyEffect() : UIPage("prefabs/Effect/UIMoneyEffect", type: UIType.PopUp)
+public sealed class UIMoneyEffect() : UIPage(MoneyEffectParts.Template, type: UIType.PopUp)
 {
     const string SpreadTimer = "DelayHide";
     const float money_delay_time = 0.6f, intervalTime = 0.05f, moveTime = 0.18f, BurstSeconds = 0.54f;
@@ -26,8 +26,8 @@ public sealed class UIMoneyEffect() : UIPage("prefabs/Effect/UIMoneyEffect", typ
 
     Routine? playing;
 
-    Widget m_MoneyEffectTrans => field ??= Part<Widget>("UIHuoBi");
-    ClipPlayer m_Animator => field ??= Part<ClipPlayer>("UIHuoBi");
+    Widget m_MoneyEffectTrans => field ??= Part<Widget>(MoneyEffectParts.Coins);
+    ClipPlayer m_Animator => field ??= Part<ClipPlayer>(MoneyEffectParts.Coins);
     List<MoneyEffectData> m_MoneyEffectChildList =>
         field ??= [.. m_MoneyEffectTrans.OfType<Picture>().Select(coin => new MoneyEffectData(coin))];
     int m_MaxCount => m_MoneyEffectChildList.Count;
@@ -60,7 +60,7 @@ public sealed class UIMoneyEffect() : UIPage("prefabs/Effect/UIMoneyEffect", typ
         (m_TargetPosition, m_MoneyType) =
             m_data as MoneyFlight ?? throw new InvalidOperationException($"{name} needs to be told where the coins fly.");
         m_CurPlayCount = 0;
-        m_Animator.Play("UIHuoBi", 0);
+        m_Animator.Play(MoneyEffectParts.Spread, 0);
         TimerMgr.Instance?.AddTimer(SpreadTimer, money_delay_time, OnSpread);
     }
 

@@ -73,9 +73,9 @@ public sealed class UIAdvertTouristPage() : OfferPage(AdvertTouristParts.Templat
 
     Offer? OfferFor(string? condition) => condition switch
     {
-        "TouristButton" => Visitors(PlayerDataModule.SteameVisitorNameber()),
-        "VisitButton" => QuickVisit(),
-        "TicketButton" => FastTickets(),
+        MainParts.Tourists => Visitors(PlayerDataModule.SteameVisitorNameber()),
+        MainParts.Visit => QuickVisit(),
+        MainParts.Tickets => FastTickets(),
         BalloonOffer => Balloon(PlayerDataModule.GetFreeItemRwdCoinQuantity()),
         _ => null,
     };
