@@ -17,30 +17,30 @@ static class CrossingPages
 
     public static void Register()
     {
-        Resources.Register("UIPrefab/UIGameCheckpoint", Start);
-        Resources.Register("UIPrefab/UIGame", Game);
-        Resources.Register("UIPrefab/UIGameVictory", Victory);
-        Resources.Register("UIPrefab/UIGameFail", Failure);
+        Resources.Register(CheckpointParts.Template, Start);
+        Resources.Register(CourseParts.Template, Game);
+        Resources.Register(VictoryParts.Template, Victory);
+        Resources.Register(FailureParts.Template, Failure);
     }
 
-    static Widget Start() => new("UIGameCheckpoint")
+    static Widget Start() => new(CheckpointParts.Root)
     {
         LoadingScreen.Countryside(),
         Sign(Center(0, -462), 0.8f),
         new Card("Card") { At = Center(0, 100), Size = (660, 770) },
         new Label("Help", "#Crossing_Help", Theme.Body) { At = Center(0, -218), Size = (590, 90) },
-        new Stack("GameOptionGroup", Axis.Vertical, spacing: 12)
+        new Stack(CheckpointParts.Options, Axis.Vertical, spacing: 12)
         {
             At = Center(0, 152),
             Size = (612, 618),
             Children = [.. Enumerable.Range(1, StartPage.Difficulties).Select(Option)],
         },
         new Widget("ResetButton") { Active = false, Children = [new FatButton("ButtonBg")] },
-        new FatButton("ReturnButton", Theme.Sky)
+        new FatButton(CheckpointParts.Return, Theme.Sky)
         {
-            At = Center(0, 562), Size = (400, 96), Children = [FatButton.Caption("Text", "#Crossing_Leave")],
+            At = Center(0, 562), Size = (400, 96), Children = [FatButton.Caption(PageParts.Text, "#Crossing_Leave")],
         },
-        new Widget("LoadingBG")
+        new Widget(CheckpointParts.Cover)
         {
             LoadingScreen.Countryside(),
             Sign(Center(0, -330), 1),
@@ -61,7 +61,7 @@ static class CrossingPages
     static Widget Option(int level)
     {
         var row = gamechapterConfig.Row(level);
-        return new Tile(FormattableString.Invariant($"GameOptionButton{level}"))
+        return new Tile(CheckpointParts.Option(level))
         {
             new Slab("Badge", difficultyHues[level - 1], radius: 18)
             {
@@ -74,9 +74,14 @@ static class CrossingPages
                 ],
             },
             new Label("Name", "#" + GamePage.NameKeyOf(level), Theme.Figure.Left) { Margin = (180, 0, 196, 0) },
-            new Widget("GameStartButton")
+            new Widget(CheckpointParts.Start)
             {
-                new FatButton("Button") { At = Right(14), Size = (170, 86), Children = [FatButton.Caption("Text", "#Crossing_Play")] },
+                new FatButton(PageParts.Button)
+                {
+                    At = Right(14),
+                    Size = (170, 86),
+                    Children = [FatButton.Caption(PageParts.Text, "#Crossing_Play")],
+                },
             },
         };
     }
@@ -96,30 +101,33 @@ static class CrossingPages
         new("hop", 0.5f, Loops: true, (node, phase) => node.LocalPosition = new(0, -26 * Math.Abs(float.SinPi(phase + lead)), 0)));
 
     // Nothing here takes the pointer: a press anywhere sends a calf.
-    static Widget Game() => new("UIGame")
+    static Widget Game() => new(CourseParts.Root)
     {
-        new Widget("UP")
+        new Widget(CourseParts.Strip)
         {
             At = Top(18),
             Size = (600, 128),
             Children =
             [
                 new Slab("Plate", Theme.Paper, radius: 32) { Shadow = Theme.ChipShadow },
-                new Widget("MoneyGroup") { new Label("Text", "", Theme.Heading.Sized(32)) { At = Top(10), Size = (380, 46) } },
-                new ProgressBar("Slider") { At = Bottom(26), Margin = (104, 0), TakesPointer = false },
+                new Widget(CourseParts.Difficulty)
+                {
+                    new Label(PageParts.Text, "", Theme.Heading.Sized(32)) { At = Top(10), Size = (380, 46) },
+                },
+                new ProgressBar(CourseParts.Progress) { At = Bottom(26), Margin = (104, 0), TakesPointer = false },
                 new Picture("Calf", calfFacingRight) { At = Left(8, -4), Size = 96 },
                 new IconPicture("Goal", Icon.Star) { At = Right(16, -4), Size = 78 },
             ],
         },
     };
 
-    static Widget Victory() => new Panel("UIGameVictory", Brush.Vertical(Theme.Sky.Lip, Theme.Turquoise.Body))
+    static Widget Victory() => new Panel(VictoryParts.Root, Brush.Vertical(Theme.Sky.Lip, Theme.Turquoise.Body))
     {
         Fanfare.Glow("Glow", Center(0, -110), 900, Theme.Cream.WithAlpha(0.7f)),
         Fanfare.Confetti(),
         Fanfare.Ribbon("#Crossing_Won", Center(0, -430)),
         new Picture("Calf", calfFacingRight) { At = Center(0, -100), Size = 440, Components = [Hopping(0)] },
-        new Card("Reward")
+        new Card(VictoryParts.Reward)
         {
             At = Center(0, 265),
             Size = (560, 210),
@@ -127,14 +135,14 @@ static class CrossingPages
             Children =
             [
                 new Label("Title", "#Crossing_Score", Theme.Heading) { At = Top(16), Size = (500, 48) },
-                Prize("RewardGold", Icon.Coin, BottomLeft(24, 24)),
-                Prize("RewardRmb", Icon.Diamond, BottomRight(24, 24)),
+                Prize(VictoryParts.Gold, Icon.Coin, BottomLeft(24, 24)),
+                Prize(VictoryParts.Paid, Icon.Diamond, BottomRight(24, 24)),
             ],
         },
-        new Widget("down")
+        new Widget(VictoryParts.Buttons)
         {
-            new FatButton("ReceiveButton") { At = Center(0, 470), Children = [FatButton.Caption("Text", "#Ui_Text_49")] },
-            new FatButton("AdvertButton") { Active = false },
+            new FatButton(VictoryParts.Receive) { At = Center(0, 470), Children = [FatButton.Caption(PageParts.Text, "#Ui_Text_49")] },
+            new FatButton(VictoryParts.Advert) { Active = false },
         },
     };
 
@@ -145,13 +153,13 @@ static class CrossingPages
         Children =
         [
             new IconPicture("Icon", icon) { At = Left(18), Size = 80 },
-            new Label("Text", "", Theme.Figure.Sized(52)) { Margin = (100, 0, 16, 0) },
+            new Label(PageParts.Text, "", Theme.Figure.Sized(52)) { Margin = (100, 0, 16, 0) },
         ],
     };
 
-    static Widget Failure() => new Backdrop("UIGameFail")
+    static Widget Failure() => new Backdrop(FailureParts.Root)
     {
-        new Dialog("ButtonGroup", Theme.Coral, 690)
+        new Dialog(FailureParts.Card, Theme.Coral, 690)
         {
             Fanfare.Pop(),
             Dialog.Title("Title", "#Crossing_Lost"),
@@ -161,8 +169,8 @@ static class CrossingPages
                 At = Top(160, -30), Size = 1, Count = 4, Lifetime = 2, Loops = true,
             },
             new Label("Advice", "#Crossing_Advice", Theme.Body) { At = Top(440), Size = (540, 100) },
-            Choice("ReturnButton", "#Crossing_Back", Theme.Sky, BottomLeft(32, 32)),
-            Choice("AgainButton", "#Crossing_Again", Theme.Green, BottomRight(32, 32)),
+            Choice(FailureParts.Return, "#Crossing_Back", Theme.Sky, BottomLeft(32, 32)),
+            Choice(FailureParts.Again, "#Crossing_Again", Theme.Green, BottomRight(32, 32)),
         },
     };
 
@@ -174,7 +182,7 @@ static class CrossingPages
 
     static Widget Choice(string name, string text, Hue hue, Anchor at) => new(name)
     {
-        new FatButton("Button", hue) { At = at, Size = (268, 96), Children = [FatButton.Caption("Text", text)] },
+        new FatButton(PageParts.Button, hue) { At = at, Size = (268, 96), Children = [FatButton.Caption(PageParts.Text, text)] },
     };
 
     static ModelSprite Calf(float yaw) => new(() => Menagerie.Sitter(Menagerie.CattlePath)) { Yaw = yaw, Pitch = 10 };

@@ -1,14 +1,14 @@
 namespace LittleGame;
 
 /// <summary>Follows a lost level. Both its buttons lead to the choice of difficulty.</summary>
-public sealed class FailedPage() : UIPage("UIPrefab/UIGameFail")
+public sealed class FailedPage() : UIPage(FailureParts.Template)
 {
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("ButtonGroup/ReturnButton/Button", _ => ChooseAgain());
-        RegistBtnAndClick("ButtonGroup/AgainButton/Button", _ => ChooseAgain());
+        RegistBtnAndClick(FailureParts.ReturnPath, _ => ChooseAgain());
+        RegistBtnAndClick(FailureParts.AgainPath, _ => ChooseAgain());
     }
 
     void ChooseAgain()

@@ -3,11 +3,11 @@ using Engine.Widgets;
 namespace LittleGame;
 
 /// <summary>The difficulty and the progress along the course.</summary>
-public sealed class GamePage() : UIPage("UIPrefab/UIGame")
+public sealed class GamePage() : UIPage(CourseParts.Template)
 {
-    Slider scheduleSlider => field ??= Part<Slider>("UP/Slider");
+    Slider scheduleSlider => field ??= Part<Slider>(CourseParts.ProgressPath);
 
-    Label difficultyLevelText => field ??= Part<Label>("UP/MoneyGroup/Text");
+    Label difficultyLevelText => field ??= Part<Label>(CourseParts.DifficultyTextPath);
 
     public static string NameKeyOf(int level) => FormattableString.Invariant($"Difficulty_{level}");
 

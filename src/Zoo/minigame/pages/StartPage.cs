@@ -4,7 +4,7 @@ using Game;
 namespace LittleGame;
 
 /// <summary>Offers the five difficulties and the way back. Its cover also hides the changes of scene on the way in and out.</summary>
-public sealed class StartPage() : UIPage("UIPrefab/UIGameCheckpoint")
+public sealed class StartPage() : UIPage(CheckpointParts.Template)
 {
     public const int Difficulties = 5;
 
@@ -17,15 +17,15 @@ public sealed class StartPage() : UIPage("UIPrefab/UIGameCheckpoint")
         set => loadingTrans.Active = value;
     }
 
-    Widget loadingTrans => field ??= Part<Widget>("LoadingBG");
+    Widget loadingTrans => field ??= Part<Widget>(CheckpointParts.Cover);
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject, includeInactive: true);
         foreach (int level in Enumerable.Range(1, Difficulties))
-            RegistBtnAndClick($"GameOptionGroup/GameOptionButton{level}/GameStartButton/Button", _ => InitGame(level));
-        RegistBtnAndClick("ReturnButton", _ => ReturnToZoo());
+            RegistBtnAndClick(CheckpointParts.StartPath(level), _ => InitGame(level));
+        RegistBtnAndClick(CheckpointParts.Return, _ => ReturnToZoo());
     }
 
     public override void Active()

@@ -4,18 +4,18 @@ using Engine.Widgets;
 namespace LittleGame;
 
 /// <summary>Shows what a won level is worth.</summary>
-public sealed class SuccessPage() : UIPage("UIPrefab/UIGameVictory")
+public sealed class SuccessPage() : UIPage(VictoryParts.Template)
 {
-    Label rewardGoldText => field ??= Part<Label>("Reward/RewardGold/Text");
+    Label rewardGoldText => field ??= Part<Label>(VictoryParts.GoldTextPath);
 
-    Label rewardRmbText => field ??= Part<Label>("Reward/RewardRmb/Text");
+    Label rewardRmbText => field ??= Part<Label>(VictoryParts.PaidTextPath);
 
     public override void Setup(Node sceneObject)
     {
         base.Setup(sceneObject);
         GetTransTemplateAllTextShow(sceneObject);
-        RegistBtnAndClick("down/ReceiveButton", _ => Receive());
-        RegistBtnAndClick("down/AdvertButton", _ => EventManager.Trigger(ToolEventName.AddReward, true));
+        RegistBtnAndClick(VictoryParts.ReceivePath, _ => Receive());
+        RegistBtnAndClick(VictoryParts.AdvertPath, _ => EventManager.Trigger(ToolEventName.AddReward, true));
     }
 
     public override void Active()

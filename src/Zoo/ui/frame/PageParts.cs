@@ -10,6 +10,9 @@ public static class PageParts
     /// <summary>A button's caption, and the text of a counter or a tip.</summary>
     public const string ButtonText = "ButtonText", Text = "Text";
 
+    /// <summary>The button inside a holder that the layout places.</summary>
+    public const string Button = "Button";
+
     /// <summary>Where a button's effect and the tutorial's hand are placed.</summary>
     public const string Effect = "effectNode";
 }
