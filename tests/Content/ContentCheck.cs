@@ -38,7 +38,7 @@ public class ContentCheck
     void CheckReferences()
     {
         var clips = new Dictionary<ResType, List<string>>();
-        foreach (var (attribute, value) in MarkedFields())
+        foreach (var (attribute, value) in Fields().SelectMany(field => Marks(field.Member).Select(mark => (mark, field.Value))))
         {
             var names = Each(value).ToList();
             switch (attribute)
@@ -126,7 +126,8 @@ public class ContentCheck
             yield return metadata.GetUserString(handle);
     }
 
-    static IEnumerable<(Attribute, object?)> MarkedFields()
+    // The public fields of the settings and of every row of every table.
+    static IEnumerable<(MemberInfo Member, object? Value)> Fields()
     {
         var holders = typeof(globalConfig).Assembly.GetTypes()
             .Where(type => type.BaseType is { IsGenericType: true } table && table.GetGenericTypeDefinition() == typeof(Table<,>))
@@ -137,17 +138,15 @@ public class ContentCheck
         {
             foreach (var member in holder.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance))
             {
-                object? value = member switch
-                {
-                    FieldInfo field => field.GetValue(holder),
-                    PropertyInfo property when property.GetIndexParameters().Length == 0 => property.GetValue(holder),
-                    _ => null,
-                };
-                foreach (var attribute in member.GetCustomAttributes().Where(attribute => attribute.GetType().Namespace == "Config"))
-                    yield return (attribute, value);
+                if (member is FieldInfo field)
+                    yield return (member, field.GetValue(holder));
+                else if (member is PropertyInfo property && property.GetIndexParameters().Length == 0)
+                    yield return (member, property.GetValue(holder));
             }
         }
     }
+
+    static IEnumerable<Attribute> Marks(MemberInfo member) => member.GetCustomAttributes().Where(mark => mark.GetType().Namespace == "Config");
 
     static IEnumerable<object> RowsOf(Type table)
     {
