@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -23,8 +25,8 @@ public class ContentCheck
     {
         RunningZoo.Start(SavedGames.Small());
 
+        CheckReferences();
         CheckModels();
-        CheckBuildings();
         CheckSettings();
         CheckZooScene();
         CheckPages();
@@ -32,67 +34,57 @@ public class ContentCheck
         Assert.True(missing.Count == 0, $"Missing:\n{string.Join('\n', missing)}");
     }
 
-    void CheckModels()
+    // Every field marked as naming something, in the settings and in every row of every table.
+    void CheckReferences()
     {
-        var actions = npcactionConfig.getInstace().AllData.Values;
-        foreach (var row in resourceConfig.getInstace().AllData.Values)
+        var clips = new Dictionary<ResType, List<string>>();
+        foreach (var (attribute, value) in Fields().SelectMany(field => Marks(field.Member).Select(mark => (mark, field.Value))))
         {
-            Clips(Load<Node>(row.templatepath), (ResType)row.restype switch
+            var names = Each(value).ToList();
+            switch (attribute)
             {
-                ResType.Car => [settings.CarWalk],
-                ResType.Animal => [settings.AnimalIdle, settings.AnimalWalk, settings.AnimalPose],
-                ResType.LittleZoo => [settings.BuildClickAnim],
-                ResType.Visitor => [settings.VisitorIdle, settings.VisitorWalk, .. actions.Select(action => action.actionname)],
-                _ => [],
-            });
+                case ResourceAttribute resource:
+                    names.ForEach(path => Load(resource.Kind, (string)path));
+                    break;
+                case ModelAttribute model:
+                    names.Where(id => !(model.Optional && id is int and <= 0)).ToList().ForEach(ModelRow);
+                    break;
+                case ClipAttribute clip:
+                    clips.TryAdd(clip.Of, []);
+                    clips[clip.Of].AddRange(names.Cast<string>());
+                    break;
+                case WalkAttribute:
+                    Walks([.. names.Cast<string>()]);
+                    break;
+                case TextAttribute:
+                    Texts([.. names.Cast<string>()]);
+                    break;
+                case ScenePathAttribute:
+                    names.ForEach(path => InScene((string)path));
+                    break;
+            }
         }
 
-        int[] ids =
-        [
-            settings.EndPartResID,
-            .. actions.Select(action => action.effectresid),
-            .. groupConfig.getInstace().AllData.Values.Select(row => row.zoopartresID),
-        ];
-        foreach (int id in ids.Where(id => id > 0))
-            Model(id);
-        foreach (string key in parkingConfig.Row(1).openggroup)
-            Expect(resourceConfig.getInstace().getCell(key), $"resource row {key}");
+        foreach (var row in resourceConfig.getInstace().AllData.Values)
+            Clips(Resources.Load<Node>(row.templatepath), [.. clips.GetValueOrDefault((ResType)row.restype) ?? []]);
     }
 
-    void CheckBuildings()
+    void CheckModels()
     {
         foreach (var site in Game.Layout.Site.All)
         {
             var enclosure = buildupConfig.Row(site.Id);
-            Texts(enclosure.buildname);
-            Load<Sprite>(enclosure.icon);
-            Walks(enclosure.outpath);
             Nodes(Model(enclosure.loadresource[0]), "animation/close");
             foreach (int stage in enclosure.loadresource)
                 Nodes(Model(stage), "effect_node");
-
             foreach (var animal in enclosure.animalid.Select(animalupConfig.Row))
-            {
-                Texts(animal.nametranslate);
-                Load<Sprite>(animal.icon);
-                Walks(animal.walkingpath);
-                Model(animal.resourceload);
                 Expect(Model(animal.levelupeffect)?.GetInChildren<Emitter>(), $"particles in resource {animal.levelupeffect}");
-            }
         }
-
-        foreach (var item in itemConfig.getInstace().AllData.Values)
-            Load<Sprite>(item.icon);
     }
 
     void CheckSettings()
     {
         var s = settings;
-        LoadAll<Sound>(s.ZooSceneBGM, s.UiButtonSoynd, s.BuildOpenMusic, s.BuildUpButtonMusic);
-        LoadAll<Sound>(s.SceneMoneyMusic, s.AnimalOpenMusic, s.UIMoneyMusic);
-        LoadAll<Sprite>(s.AddTicketIcon, s.LvUpTicketIcon, s.AdvertAddTourist, s.AdvertAddTicket, s.AdvertAddVisit);
-        LoadAll<Node>(s.ParkingUpEffect, s.CoinEffectRes, s.ExclamatoryEffectRes, s.BuildUpEffect, s.ScreenGoldEffect);
-        LoadAll<Node>(s.GuideSceneClickEffect, s.GuideUiClickEffect);
         Nodes(Load<Node>(s.VisitSeatCDSceneObject), "Text_UI/Image_Skill");
         Nodes(Load<Node>(s.SceneFlutterTextSceneObject), "SceneFlutterText01");
         Clips(Load<Node>(s.SceneFlutterTextSceneObject), "UINumber");
@@ -100,30 +92,17 @@ public class ContentCheck
         var balloon = Load<FreeItemAdConfig>("configs/free_item_ad_config")?.balloonTmpl;
         Expect(balloon?.Get<BoxCollider>(), "the balloon's collider");
         Clips(balloon?.Children[0], "HotAirBalloon_Come", "HotAirBalloon_Idle", "HotAirBalloon_Leave");
-
-        Walks(s.NaturalVisitorInto, s.NaturalVisitorOut_1, s.NaturalVisitorOut_2);
-        Walks(s.EntryQueueObservePath, s.EntryGoBackPath, s.FirstPathOfZoo);
-        Walks(s.AdvertVisitorInto_1, s.AdvertVisitorInto_2, s.AdvertVisitorOut, s.AdvertVisitorLeavePath);
-        Walks(s.GroundParkingBaseInPath, s.GroundParkingBaseInLine, s.GroundParkingBaseOutPath, s.GroundParkingBaseOutLine);
-        Walks(s.GroundParkingVisitorObserveBaseLine, s.GroundParkingVistorBasePath);
     }
 
     void CheckZooScene()
     {
         var s = settings;
-        foreach (string path in (string[])[s.GuideParking, s.GuideTicket, s.GuideBuild, s.BuildVisitEffect, s.TicketsQueueEffect])
-            InScene(path);
         foreach (string building in (string[])[s.ParkingButton, s.StationButton])
             Expect(InScene(building)?.Get<BoxCollider>(), $"collider on {building}");
         foreach (string digit in (string[])[s.ParkingNumber0, s.ParkingNumber1])
             Expect(InScene(digit)?.Children.ElementAtOrDefault(9), $"ten digits under {digit}");
-
         foreach (var booth in ticketConfig.getInstace().AllData.Values)
-        {
-            InScene(booth.sceneobjectpath);
             Nodes(InScene(booth.prohibitroute), "jinzhitongxing", "damen_shoufei/gewei");
-            Walks(booth.touristwalkinto);
-        }
     }
 
     void CheckPages()
@@ -147,6 +126,45 @@ public class ContentCheck
             yield return metadata.GetUserString(handle);
     }
 
+    // The public fields of the settings and of every row of every table.
+    static IEnumerable<(MemberInfo Member, object? Value)> Fields()
+    {
+        var holders = typeof(globalConfig).Assembly.GetTypes()
+            .Where(type => type.BaseType is { IsGenericType: true } table && table.GetGenericTypeDefinition() == typeof(Table<,>))
+            .SelectMany(RowsOf)
+            .Where(IsReachable)
+            .Prepend(globalConfig.getInstace());
+        foreach (object holder in holders)
+        {
+            foreach (var member in holder.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (member is FieldInfo field)
+                    yield return (member, field.GetValue(holder));
+                else if (member is PropertyInfo property && property.GetIndexParameters().Length == 0)
+                    yield return (member, property.GetValue(holder));
+            }
+        }
+    }
+
+    static IEnumerable<Attribute> Marks(MemberInfo member) => member.GetCustomAttributes().Where(mark => mark.GetType().Namespace == "Config");
+
+    static IEnumerable<object> RowsOf(Type table)
+    {
+        var rows = table.BaseType!.GetProperty(nameof(resourceConfig.AllData))!.GetValue(table.BaseType.GetMethod("getInstace")!.Invoke(null, null));
+        return ((IEnumerable)rows!).Cast<object>().Select(pair => pair.GetType().GetProperty("Value")!.GetValue(pair)!);
+    }
+
+    // The animals of the missing enclosure keep their rows, on which the saved game's order depends, but have nowhere to walk.
+    static bool IsReachable(object row) => row is not animalupCell animal || buildupConfig.getInstace().getCell(animal.animalbuild) is not null;
+
+    static IEnumerable<object> Each(object? value) => value switch
+    {
+        null => [],
+        string one => [one],
+        IEnumerable many => many.Cast<object>(),
+        _ => [value],
+    };
+
     T? Expect<T>(T? found, string what) where T : class
     {
         if (found is null)
@@ -156,10 +174,25 @@ public class ContentCheck
 
     T? Load<T>(string path) where T : class => Expect(Resources.Load<T>(path), $"{typeof(T).Name} {path}");
 
+    void Load(Type kind, string path)
+    {
+        if (!kind.IsInstanceOfType(Resources.Load<object>(path)))
+            missing.Add($"{kind.Name} {path}");
+    }
+
     void LoadAll<T>(params string[] paths) where T : class => Array.ForEach(paths, path => Load<T>(path));
 
     Node? Model(int id) =>
         Expect(resourceConfig.getInstace().getCell(id), $"resource row {id}") is { } row ? Load<Node>(row.templatepath) : null;
+
+    // By id, or by the key of a row.
+    void ModelRow(object idOrKey)
+    {
+        if (idOrKey is int id)
+            Model(id);
+        else if (Expect(resourceConfig.getInstace().getCell((string)idOrKey), $"resource row {idOrKey}") is { } row)
+            Load<Node>(row.templatepath);
+    }
 
     Node? InScene(string path) => Expect(Scene.Find(path), $"scene node {path}");
 

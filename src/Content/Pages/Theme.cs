@@ -42,6 +42,9 @@ public static class Theme
     public static readonly DropShadow CardShadow = new(Rgba.Hex(0x1B2A20).WithAlpha(0.38f), 22, 10);
     public static readonly DropShadow ChipShadow = new(Rgba.Hex(0x1B2A20).WithAlpha(0.3f), 8, 4);
 
+    /// <summary>No page sets a text smaller than this, and the window never shrinks so far that this is unreadable.</summary>
+    public const float SmallestText = 19;
+
     public static readonly TextStyle Figure = new(40, Ink);
     public static readonly TextStyle Heading = new(30, Ink);
     public static readonly TextStyle Body = new TextStyle(28, Ink).Wrapped;

@@ -9,8 +9,6 @@ namespace Desktop.Windowing;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Bramble Zoo";
-    const int PortraitWidth = 720, PortraitHeight = 1280;
-    const int SmallestSide = 320;
     const float ShareOfDisplay = 0.92f;
 
     readonly SDL_Window* window;
@@ -44,13 +42,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        int height = OpeningHeight();
-        window = SDL_CreateWindow(Title, height * PortraitWidth / PortraitHeight, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var display = SDL_GetPrimaryDisplay();
+        var opening = WindowSize.Opening(Room(display), SDL_GetDisplayContentScale(display));
+        window = SDL_CreateWindow(Title, opening.Width, opening.Height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new GraphicsUnavailableException($"OpenGL 3.3 is not available ({SDL_GetError()})");
 
-        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        var smallest = WindowSize.Smallest(Room(display));
+        SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(GlFunction);
     }
@@ -83,11 +83,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static int OpeningHeight()
+    /// <summary>Grows the window back to the smallest legible size, where no window manager keeps it from going below.</summary>
+    public void KeepLegible()
     {
-        var display = SDL_GetPrimaryDisplay();
-        int wanted = (int)(PortraitHeight * Math.Max(SDL_GetDisplayContentScale(display), 1));
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var size = new WindowSize(width, height);
+        var least = size.AtLeast(WindowSize.Smallest(Room(SDL_GetDisplayForWindow(window))));
+        if (least != size)
+            SDL_SetWindowSize(window, least.Width, least.Height);
+    }
+
+    // Leaves a share of the height for the title bar; a display that can't say how big it is has room for any window.
+    static WindowSize Room(SDL_DisplayID display)
+    {
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, (int)(usable.h * ShareOfDisplay)) : wanted;
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? new WindowSize(usable.w, (int)(usable.h * ShareOfDisplay))
+            : new WindowSize(int.MaxValue, int.MaxValue);
     }
 }

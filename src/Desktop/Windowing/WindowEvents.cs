@@ -46,6 +46,9 @@ sealed unsafe class WindowEvents(GameWindow window, Host host)
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 host.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepLegible();
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 host.SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;

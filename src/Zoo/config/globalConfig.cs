@@ -1,3 +1,7 @@
+using Engine.Audio;
+using Engine.Drawing;
+using Game;
+
 namespace Config;
 
 /// <summary>The game's constants. Speeds are world units a second; times, cool-downs and intervals are seconds.</summary>
@@ -10,56 +14,56 @@ public sealed class globalConfig
     // Scene, camera and layout
     public readonly float BuildingViewRatioY = 0.75f; // screen height at which the camera shows a building
     public readonly string ZooSceneName = "dwy_9";
-    public readonly int EndPartResID = 5001;
+    [Model(Optional = true)] public readonly int EndPartResID = 5001;
     public readonly float ZooPartResLen = 53; // length of one extension of the zoo
-    public readonly string ParkingButton = "parking_01";
-    public readonly string StationButton = "damen_02"; // the ticket booths
+    [ScenePath] public readonly string ParkingButton = "parking_01";
+    [ScenePath] public readonly string StationButton = "damen_02"; // the ticket booths
     public readonly int InitMaxGroupNum = 8; // groups of a fully grown zoo
     public readonly float[] SceneForward = [-1, 0, 0];
 
     // Named paths
-    public readonly string NaturalVisitorOut_1 = "path_touristwalk_out";
-    public readonly string AdvertVisitorInto_1 = "path_ship_into";
-    public readonly string AdvertVisitorInto_2 = "path_shiptouristwalk_into";
-    public readonly string AdvertVisitorOut = "path_shiptouristwalk_out";
-    public readonly string FirstPathOfZoo = "path_1000_1001";
-    public readonly string ShuttleVisitorLeavePath = "path_shuttlevisitorleave";
+    [Walk] public readonly string NaturalVisitorOut_1 = "path_touristwalk_out";
+    [Walk] public readonly string AdvertVisitorInto_1 = "path_ship_into";
+    [Walk] public readonly string AdvertVisitorInto_2 = "path_shiptouristwalk_into";
+    [Walk] public readonly string AdvertVisitorOut = "path_shiptouristwalk_out";
+    [Walk] public readonly string FirstPathOfZoo = "path_1000_1001";
+    [Walk] public readonly string ShuttleVisitorLeavePath = "path_shuttlevisitorleave";
     public readonly string Path_ShuttleGotoDynamic = "path_shuttlepath1";
     public readonly string Path_ShuttleGobackStatic = "path_shuttlepath2";
     public readonly string Path_ShuttleGobackDynamic = "path_shuttlepath3";
-    public readonly string AdvertVisitorLeavePath = "path_advertlevisitorleave";
-    public readonly string EntryGoBackPath = "path_1000_out";
-    public readonly string EntryQueueObservePath = "path_touristwalk_into0";
+    [Walk] public readonly string AdvertVisitorLeavePath = "path_advertlevisitorleave";
+    [Walk] public readonly string EntryGoBackPath = "path_1000_out";
+    [Walk] public readonly string EntryQueueObservePath = "path_touristwalk_into0";
 
     // Car park and ground parking
-    public readonly string ParkingNumber0 = "damen/parking_01/gewei"; // units digit of the counter
-    public readonly string ParkingNumber1 = "damen/parking_01/shiwei"; // tens digit
+    [ScenePath] public readonly string ParkingNumber0 = "damen/parking_01/gewei"; // units digit of the counter
+    [ScenePath] public readonly string ParkingNumber1 = "damen/parking_01/shiwei"; // tens digit
     public readonly int MaxParkingNumber = 99;
-    public readonly string GroundParkingBaseInPath = "path_touristcar_intoup1";
-    public readonly string GroundParkingBaseInLine = "path_touristcar_intoupline";
+    [Walk] public readonly string GroundParkingBaseInPath = "path_touristcar_intoup1";
+    [Walk] public readonly string GroundParkingBaseInLine = "path_touristcar_intoupline";
     public readonly float GroundParkingFristSpaceOffset = 8;
     public readonly float GroundParkingSpace = 5;
     public readonly float GroundParkingSpacePosOffset = 7;
-    public readonly string GroundParkingVisitorObserveBaseLine = "path_tourist_intoupline";
-    public readonly string GroundParkingBaseOutLine = "path_touristcar_outupline";
+    [Walk] public readonly string GroundParkingVisitorObserveBaseLine = "path_tourist_intoupline";
+    [Walk] public readonly string GroundParkingBaseOutLine = "path_touristcar_outupline";
     public readonly float CarRightAnglesRadius = 3;
-    public readonly string GroundParkingBaseOutPath = "path_touristcar_outline";
-    public readonly string GroundParkingVistorBasePath = "path_touristwalk_ground";
+    [Walk] public readonly string GroundParkingBaseOutPath = "path_touristcar_outline";
+    [Walk] public readonly string GroundParkingVistorBasePath = "path_touristwalk_ground";
     public readonly int NumGroundParkingGroupSpace = 6;
     public readonly int MaxNumGroundParkingGroup = 8;
-    public readonly string ParkingUpEffect = "prefabs/Effect/Fx_ParkingUp";
+    [Resource(typeof(Node))] public readonly string ParkingUpEffect = "prefabs/Effect/Fx_ParkingUp";
 
     // Actor speeds, intervals and animation names
-    public readonly string AnimalIdle = "idle";
-    public readonly string AnimalWalk = "walk";
-    public readonly string AnimalPose = "pose";
+    [Clip(ResType.Animal)] public readonly string AnimalIdle = "idle";
+    [Clip(ResType.Animal)] public readonly string AnimalWalk = "walk";
+    [Clip(ResType.Animal)] public readonly string AnimalPose = "pose";
     public readonly float ZooVisitorSpeed = 6;
     public readonly float ZooVisitorQueueSpeed = 8;
     public readonly float ZooCarSpeed = 20;
     public readonly float LittleGameAnimalSpeed = 0.5f;
     public readonly float ShuttleBaseSpeed = 30;
-    public readonly string VisitorIdle = "idle";
-    public readonly string VisitorWalk = "walk";
+    [Clip(ResType.Visitor)] public readonly string VisitorIdle = "idle";
+    [Clip(ResType.Visitor)] public readonly string VisitorWalk = "walk";
     public readonly int MaxShuttleVisitor = 4;
     public readonly float MaxShuttleInterval = 0.5f;
     public readonly float ShuttleVisitorGetOffInterval = 0.2f;
@@ -73,25 +77,25 @@ public sealed class globalConfig
     // Enclosures, booths and scene widgets
     public readonly float LittleZooCoinEffectOffsetY = 8;
     public readonly float LittleZooExclamatoryEffectOffsetY = 5;
-    public readonly string CoinEffectRes = "prefabs/Effect/Fx_gold";
-    public readonly string ExclamatoryEffectRes = "prefabs/Effect/Fx_tanhao";
-    public readonly string BuildClickAnim = "build";
+    [Resource(typeof(Node))] public readonly string CoinEffectRes = "prefabs/Effect/Fx_gold";
+    [Resource(typeof(Node))] public readonly string ExclamatoryEffectRes = "prefabs/Effect/Fx_tanhao";
+    [Clip(ResType.LittleZoo)] public readonly string BuildClickAnim = "build";
     public readonly float VisitSeatCDScale = 0.04f;
-    public readonly string VisitSeatCDSceneObject = "prefabs/VisitSeatGB";
-    public readonly string SceneFlutterTextSceneObject = "prefabs/SceneFlutterText";
-    public readonly string BuildUpEffect = "prefabs/Effect/Fx_yanhua";
-    public readonly string BuildVisitEffect = "SceneUIMountPoint/MountPointGameObject/LittleZooMountPoint";
-    public readonly string TicketsQueueEffect = "SceneUIMountPoint/MountPointGameObject/TicketMountPoint";
+    [Resource(typeof(Node))] public readonly string VisitSeatCDSceneObject = "prefabs/VisitSeatGB";
+    [Resource(typeof(Node))] public readonly string SceneFlutterTextSceneObject = "prefabs/SceneFlutterText";
+    [Resource(typeof(Node))] public readonly string BuildUpEffect = "prefabs/Effect/Fx_yanhua";
+    [ScenePath] public readonly string BuildVisitEffect = "SceneUIMountPoint/MountPointGameObject/LittleZooMountPoint";
+    [ScenePath] public readonly string TicketsQueueEffect = "SceneUIMountPoint/MountPointGameObject/TicketMountPoint";
     public readonly float TicketEffectOffsetY = 15;
     public readonly float AnimalShowRotateSpeed = 0.5f;
     public readonly int AnimalLvUpLimit = 100;
-    public readonly string AddTicketIcon = "UIAtlas/UIBuild/AddTicketIcon";
-    public readonly string LvUpTicketIcon = "UIAtlas/UIFerryCar/FerryCarNumIcon";
+    [Resource(typeof(Sprite))] public readonly string AddTicketIcon = "UIAtlas/UIBuild/AddTicketIcon";
+    [Resource(typeof(Sprite))] public readonly string LvUpTicketIcon = "UIAtlas/UIFerryCar/FerryCarNumIcon";
     public readonly float CdTimeZoom = 0.7f; // scale of the world widgets
     public readonly float CdTimeOffset_x = 1;
     public readonly float CdTimeOffset_y = 2.5f;
     public readonly float CdTimeOffset_z = 1;
-    public readonly string ScreenGoldEffect = "prefabs/Effect/UI_Money";
+    [Resource(typeof(Node))] public readonly string ScreenGoldEffect = "prefabs/Effect/UI_Money";
     public readonly int AnimalupgradingNeed = 25; // stars from which animals can be upgraded
 
     // New game, economy and offline earnings
@@ -105,11 +109,11 @@ public sealed class globalConfig
     public readonly int InitialStarNumber = 0;
 
     // Tutorial
-    public readonly string GuideParking = "damen/parking_01/effect_node";
-    public readonly string GuideBuild = "LittleZoo/1001/effect_node";
-    public readonly string GuideSceneClickEffect = "prefabs/Effect/Fx_Sence_Hand";
-    public readonly string GuideUiClickEffect = "prefabs/Effect/Fx_Ui_Hand";
-    public readonly string GuideTicket = "damen/damen_02/effect_node";
+    [ScenePath] public readonly string GuideParking = "damen/parking_01/effect_node";
+    [ScenePath] public readonly string GuideBuild = "LittleZoo/1001/effect_node";
+    [Resource(typeof(Node))] public readonly string GuideSceneClickEffect = "prefabs/Effect/Fx_Sence_Hand";
+    [Resource(typeof(Node))] public readonly string GuideUiClickEffect = "prefabs/Effect/Fx_Ui_Hand";
+    [ScenePath] public readonly string GuideTicket = "damen/damen_02/effect_node";
 
     // Adverts, advert buttons and the balloon offer
     public readonly int AdvertVisitorMin = 15;
@@ -122,19 +126,19 @@ public sealed class globalConfig
     public readonly int TicketAccelerateCD = 180;
     public readonly int AdvertBUFFTimes = 6; // most views the income advert accepts
     public readonly int AdvertGoldReward = 300; // times the earnings a minute
-    public readonly string AdvertAddTourist = "UIAtlas/UIAdvert/TouristIcon";
-    public readonly string AdvertAddTicket = "UIAtlas/UIAdvert/SellTicketIcon";
-    public readonly string AdvertAddVisit = "UIAtlas/UIAdvert/TourIcon";
+    [Resource(typeof(Sprite))] public readonly string AdvertAddTourist = "UIAtlas/UIAdvert/TouristIcon";
+    [Resource(typeof(Sprite))] public readonly string AdvertAddTicket = "UIAtlas/UIAdvert/SellTicketIcon";
+    [Resource(typeof(Sprite))] public readonly string AdvertAddVisit = "UIAtlas/UIAdvert/TourIcon";
     public readonly int AdvertFreeItemTime = 60;
     public readonly int AdvertFreeItemCD = 60;
     public readonly string AdvertFreeItemPos = "106,4,-44"; // where the balloon's flight ends
 
     // Sounds
-    public readonly string UiButtonSoynd = "music/button";
-    public readonly string ZooSceneBGM = "music/zoogame_bgm_01_mp3";
-    public readonly string BuildOpenMusic = "music/BuildOpenMusic";
-    public readonly string BuildUpButtonMusic = "music/BuildUpButtonMusic";
-    public readonly string SceneMoneyMusic = "music/SceneMoneyMusic";
+    [Resource(typeof(Sound))] public readonly string UiButtonSoynd = "music/button";
+    [Resource(typeof(Sound))] public readonly string ZooSceneBGM = "music/zoogame_bgm_01_mp3";
+    [Resource(typeof(Sound))] public readonly string BuildOpenMusic = "music/BuildOpenMusic";
+    [Resource(typeof(Sound))] public readonly string BuildUpButtonMusic = "music/BuildUpButtonMusic";
+    [Resource(typeof(Sound))] public readonly string SceneMoneyMusic = "music/SceneMoneyMusic";
 
     // Expression bubble of a visitor who leaves a full queue
     public readonly float ExpressionScaleOrg = 8;
@@ -144,15 +148,15 @@ public sealed class globalConfig
     public readonly float ExpressionDuration = 5;
 
     // Not in use at present
-    public readonly string NaturalVisitorInto = "path_touristcar_into";
-    public readonly string NaturalVisitorOut_2 = "path_touristcar_out";
+    [Walk] public readonly string NaturalVisitorInto = "path_touristcar_into";
+    [Walk] public readonly string NaturalVisitorOut_2 = "path_touristcar_out";
     public readonly string ElephantButton = "1001";
     public readonly string ShuttleGotoPath = "path_shuttlegoto";
     public readonly string ShuttleGobackPath = "path_shuttlegoback";
     public readonly string Path_ShuttleGotoStatuc = "path_shuttlegoto2";
-    public readonly string AnimalOpenMusic = "music/AnimalOpenMusic";
-    public readonly string UIMoneyMusic = "music/UIMoneyMusic";
-    public readonly string CarWalk = "walk";
+    [Resource(typeof(Sound))] public readonly string AnimalOpenMusic = "music/AnimalOpenMusic";
+    [Resource(typeof(Sound))] public readonly string UIMoneyMusic = "music/UIMoneyMusic";
+    [Clip(ResType.Car)] public readonly string CarWalk = "walk";
     public readonly string ExitgateNumber0 = "jianzhu/tingchepai_01/gewei";
     public readonly string ExitgateNumber1 = "jianzhu/tingchepai_01/shiwei";
     public readonly string ParkingNumberCoinEffectNode = "jianzhu/shoufei_01/effect_node";

@@ -1,11 +1,14 @@
+using Engine.Drawing;
+
 namespace Config;
 
 /// <summary>An animal. Its id is 1GGVV: GG the kind, VV the variant.</summary>
 /// <param name="animallvbase">How many levels into the game's price curves this animal's upgrades start.</param>
 /// <param name="Dvalue">How many levels of those curves one animal level is worth.</param>
 public sealed record animalupCell(
-    string nametranslate, string nameremarks, int quality, int animalbuild, string open, float moveradius, string icon,
-    int resourceload, string walkingpath, int animallvbase, float Dvalue)
+    [property: Text] string nametranslate, string nameremarks, int quality, int animalbuild, string open, float moveradius,
+    [property: Resource(typeof(Sprite))] string icon, [property: Model] int resourceload, [property: Walk] string walkingpath, int animallvbase,
+    float Dvalue)
 {
     public string desctranslate { get; } = nametranslate + "_desc";
     public int lvmax { get; } = 100;
@@ -16,6 +19,7 @@ public sealed record animalupCell(
     public float movespeed { get; } = 5;
     public float animalwanderspeed { get; } = 3;
     public int carrybuff { get; } = -1;
+    [Model]
     public int levelupeffect { get; } = 9201;
 }
 

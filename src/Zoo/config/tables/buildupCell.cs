@@ -1,3 +1,5 @@
+using Engine.Drawing;
+
 namespace Config;
 
 /// <summary>A building: an enclosure, unless the row says otherwise. Money is decimal text, as it outgrows 64 bits.</summary>
@@ -6,13 +8,15 @@ namespace Config;
 /// <param name="pathtype">0 if <paramref name="outpath"/> joins the exit gate's positive path, otherwise its negative one.</param>
 /// <param name="lvcoefficient">How many levels into the game's price curves this enclosure starts.</param>
 public sealed record buildupCell(
-    string buildname, string pricebase, int timebase, string icon, string outpath, int pathtype, int lvcoefficient, int needstar)
+    [property: Text] string buildname, string pricebase, int timebase, [property: Resource(typeof(Sprite))] string icon, [property: Walk] string outpath,
+    int pathtype, int lvcoefficient, int needstar)
     : IMilestones
 {
     public required string number { get; init; }
     public required int[] animalid { get; init; }
 
     /// <summary>The model of each stage in <see cref="lvmodel"/>.</summary>
+    [Model]
     public required int[] loadresource { get; init; }
 
     /// <summary>The item or animal given at each milestone in <see cref="lvshage"/>.</summary>

@@ -6,7 +6,7 @@ namespace Config;
 /// <param name="zoopartresID">The group's scene part; -1 if it belongs to the zoo scene itself.</param>
 /// <param name="groundsize">The length of that part.</param>
 public sealed record groupCell(
-    string test, int[] startid, int scene, int[] groupweight, int againweight, int gotoweight, int zoopartresID, float groundsize);
+    string test, int[] startid, int scene, int[] groupweight, int againweight, int gotoweight, [property: Model(Optional = true)] int zoopartresID, float groundsize);
 
 /// <summary>The groups of enclosures, in the order in which the zoo grows.</summary>
 public sealed class groupConfig : Table<groupConfig, groupCell>

@@ -1,6 +1,6 @@
 namespace Config;
 
-public sealed record guideCell(string guidetext)
+public sealed record guideCell([property: Text] string guidetext)
 {
     public float time { get; } = 100;
 }

@@ -1,10 +1,12 @@
+using Engine.Drawing;
+
 namespace Config;
 
 /// <param name="itemtype">A <c>Game.ItemType</c>.</param>
 /// <param name="itemval">The amount, as decimal text.</param>
 /// <param name="use">1 if the item is used when it is received, 2 if it is kept.</param>
 public sealed record itemCell(
-    int itemtype, string nametranslate, string nameremarks, string icon, int quality, string desctranslate, string itemval, int use)
+    int itemtype, string nametranslate, string nameremarks, [property: Resource(typeof(Sprite))] string icon, int quality, string desctranslate, string itemval, int use)
 {
     public string model { get; } = "";
 }

@@ -1,7 +1,10 @@
+using Game;
+
 namespace Config;
 
 /// <param name="effectresid">The effect shown during the action, <paramref name="effectY"/> above the ground; -1 for none.</param>
-public sealed record npcactionCell(string actionname, int weight, int effectresid, float effectY);
+public sealed record npcactionCell(
+    [property: Clip(ResType.Visitor)] string actionname, int weight, [property: Model(Optional = true)] int effectresid, float effectY);
 
 /// <summary>What a visitor does while watching.</summary>
 public sealed class npcactionConfig : Table<npcactionConfig, npcactionCell>

@@ -28,6 +28,7 @@ public sealed record parkingCell : IMilestones
     public int[] openlv { get; } = [1, 2, 3, 4, 5, 6, 7, 8];
 
     /// <summary>The resource key of the model for each of those levels.</summary>
+    [Model]
     public string[] openggroup { get; } = ["9001", "9002", "9003", "9004", "9005", "9006", "9007", "9008"];
 
     /// <summary>The side of its lane on which each group's spaces lie.</summary>

@@ -5,7 +5,7 @@ namespace Config;
 /// <param name="restype">A <c>Game.ResType</c>.</param>
 /// <param name="zoomratio">The scale of an animal on the showcase; -1 for everything else.</param>
 public sealed record resourceCell(
-    string remarks, int restype, string templatepath, string texturepath = "", float zoomratio = -1, float Yoffset = 0)
+    string remarks, int restype, [property: Resource(typeof(Node))] string templatepath, string texturepath = "", float zoomratio = -1, float Yoffset = 0)
 {
     /// <summary>A <c>Game.ResLoadType</c>.</summary>
     public int loadtype { get; } = 1;

@@ -5,7 +5,8 @@ namespace Config;
 /// <param name="lvratio">How many levels of the game's price curves one check-in speed level is worth.</param>
 /// <param name="lvratio1">How many levels into those curves the booth starts.</param>
 public sealed record ticketCell(
-    string name, string number, string touristwalkinto, int space, string sceneobjectpath, string prohibitroute,
+    string name, string number, [property: Walk] string touristwalkinto, int space, [property: ScenePath] string sceneobjectpath,
+    [property: ScenePath] string prohibitroute,
     float lvratio, int lvratio1) : IMilestones
 {
     public int scene { get; } = 1;
