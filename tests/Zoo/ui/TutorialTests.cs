@@ -113,6 +113,64 @@ public class TutorialTests
         Assert.True(PageMgr.IsShown<UIParkPage>());
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, "1 2 3 4 5 6 7 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22")]
+    [InlineData(2, 2, 1, "1 2 3 4 6 7 8 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22")]
+    [InlineData(2, 2, 5, "1 2 3 4 6 7 8 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22")]
+    public void Analytics_count_the_steps_without_the_gaps(int spaces, int arrivals, int tickets, string reported)
+    {
+        var save = SavedGames.Fresh();
+        save.playerZoo.isGuide = true;
+        (save.playerZoo.parkingCenterData.parkingSpaceLevel, save.playerZoo.parkingCenterData.parkingEnterCarSpawnLevel) = (spaces, arrivals);
+        save.playerZoo.entryTicketsLevel = tickets;
+        var host = RunningZoo.Launch(save.InStore());
+        List<string> steps = [];
+        Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith("[attribution] tutorial Step="))
+                steps.Add(entry.Message["[attribution] tutorial Step=".Length..]);
+        };
+
+        host.PlayTutorial();
+
+        Assert.Equal(reported, string.Join(' ', steps));
+    }
+
+    [Fact]
+    public void The_game_runs_fast_only_while_actors_move_the_tutorial_on()
+    {
+        var host = RunningZoo.Start();
+        SortedSet<int> fast = [];
+
+        host.PlayTutorial(stop: () =>
+        {
+            if (Time.Scale != 1)
+                fast.Add(Step);
+            return false;
+        });
+
+        Assert.Equal([3, 5, 9, 10, 11, 15, 16, 17], fast);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(13)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(27)]
+    public void A_step_that_does_not_exist_goes_nowhere(int step)
+    {
+        var host = RunningZoo.Start();
+        host.PlayTutorial(stop: () => Step == 16);
+        host.Run(1);
+
+        UIGuidePage.Current.procedure = step;
+        UIGuidePage.Current.OnClickDialogBoxButton();
+
+        Assert.Equal((step, 1), (Step, Time.Scale));
+        Assert.True(PlayerZoo.Current.isGuide);
+    }
+
     /// <summary>One saved game for each step and each purchase of a tutorial played to its end.</summary>
     static List<MemoryStore> SavesAlongTheWay()
     {

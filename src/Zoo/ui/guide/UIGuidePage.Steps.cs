@@ -11,7 +11,7 @@ public sealed partial class UIGuidePage
     public const int TaughtParkingLevel = 2, TaughtTicketLevel = 5;
 
     const int FirstEnclosure = 1001;
-    const float FastForward = 3, FarewellSeconds = 1;
+    const float FarewellSeconds = 1;
 
     static bool HasUpgradedEnclosure => PlayerData.Load().GetLittleZooModuleData(FirstEnclosure).littleZooTicketsLevel >= TaughtTicketLevel;
 
@@ -19,90 +19,93 @@ public sealed partial class UIGuidePage
     public void OnClickDialogBoxButton()
     {
         int step = procedure;
-        Time.Scale = step is 2 or 4 or 8 or 9 or 10 or 14 or 15 or 16 ? FastForward : 1;
+        var next = GuideSteps.Find(step)?.Next is int number ? GuideSteps.Find(number) : null;
+        Time.Scale = next?.TimeScale ?? 1;
         Log.Error(FormattableString.Invariant($"novice stage：  OnClickDialogBoxButton   step = {step} Time.timeScale : {Time.Scale}"));
-        if (step is 6 or 13 or 21 or 22 or > 25)
+        if (next is null)
             return;
 
-        procedure = step switch { 5 => 7, 12 => 14, 20 => 23, _ => step + 1 };
+        procedure = next.Number;
         GameEventManager.SendEvent($"guild_{procedure}");
 
         // The two car park lessons, which a restart may pass over, report where the tutorial has got to afterwards.
-        int entered = procedure;
-        if (entered is not (CarParkStep or ArrivalsStep))
-            AttributionTracker.instance?.Tutorial_Steps(ReportedNumber(entered));
-        Perform();
-        if (entered is CarParkStep or ArrivalsStep)
-            AttributionTracker.instance?.Tutorial_Steps(entered == CarParkStep ? procedure : ReportedNumber(procedure));
+        if (next.Report == GuideReport.OnArrival)
+            AttributionTracker.instance?.Tutorial_Steps(next.Reported);
+        Perform(next);
+        if (next.Report != GuideReport.OnArrival)
+            AttributionTracker.instance?.Tutorial_Steps(next.Report == GuideReport.StepReached ? procedure : NumberOf(procedure));
     }
 
-    /// <summary>Analytics count the steps without the gaps in their numbers.</summary>
-    static int ReportedNumber(int step) => step - step switch { > 22 => 4, > 13 => 2, > 6 => 1, _ => 0 };
+    static int NumberOf(int step) =>
+        GuideSteps.Find(step)?.Reported ?? throw new InvalidOperationException($"The tutorial has no step {step}.");
 
-    void Perform()
+    void Perform(GuideStep step)
     {
-        var settings = globalConfig.getInstace();
-        switch (procedure)
+        // After a restart, the saved levels show what has been taught already.
+        if (IsTaught(step.Until))
         {
-            // After a restart, the saved levels show what has been taught already.
-            case CarParkStep when playerZoo.parkingCenterData.parkingSpaceLevel >= TaughtParkingLevel:
-            case ArrivalsStep when playerZoo.parkingCenterData.parkingEnterCarSpawnLevel >= TaughtParkingLevel:
-            case TicketStep when playerZoo.entryTicketsLevel >= TaughtTicketLevel:
-            case EnclosureStep when HasUpgradedEnclosure:
-                OnClickDialogBoxButton();
-                break;
+            OnClickDialogBoxButton();
+            return;
+        }
 
-            case CarParkStep:
-                PointAt(settings.GuideParking);
-                break;
-            case TicketStep:
-                PointAt(settings.GuideTicket);
-                break;
-            case EnclosureStep:
-                PointAt(settings.GuideBuild);
-                break;
-            case ArrivalsStep:
-                StepAside();
-                PageMgr.ShowPage<UIParkPage>();
-                break;
+        if (step.Milestone == 1)
+            AttributionTracker.instance?.TutorialStep1();
+        else if (step.Milestone == 2)
+            AttributionTracker.instance?.TutorialStep2();
 
-            // Waiting for a car to park, then for its visitor to reach the booth, to pay, and to reach the tigers.
-            case 3:
-                StepAside();
-                PauseGame(false);
-                SetCameraToFollow();
+        switch (step.Show)
+        {
+            case GuideShow.Text:
+                Say();
                 break;
-            case 10:
-                AttributionTracker.instance?.TutorialStep1();
-                StepAside();
-                break;
-            case 15:
-                StepAside();
-                break;
-            case 17:
-                AttributionTracker.instance?.TutorialStep2();
-                StepAside();
-                break;
-
-            // These speak of a building, so the camera draws back to show it.
-            case 4 or 11 or 18:
+            case GuideShow.TextPaused:
                 StopFollowing();
                 Say();
                 PauseGame(true);
                 break;
-            case 9 or 14 or 23:
+            case GuideShow.TextFollowing:
                 Say();
                 PauseGame(false);
                 SetCameraToFollow();
                 break;
-            case 26:
-                End();
+            case GuideShow.Following:
+                StepAside();
+                PauseGame(false);
+                SetCameraToFollow();
                 break;
-            default:
-                Say();
+            case GuideShow.Aside:
+                StepAside();
+                break;
+            case GuideShow.Marker:
+                PointAt(MarkerOf(step.Until));
+                break;
+            case GuideShow.ParkPage:
+                StepAside();
+                PageMgr.ShowPage<UIParkPage>();
+                break;
+            case GuideShow.End:
+                End();
                 break;
         }
     }
+
+    static bool IsTaught(GuideCue cue) => cue switch
+    {
+        GuideCue.ParkingSpaces => playerZoo.parkingCenterData.parkingSpaceLevel >= TaughtParkingLevel,
+        GuideCue.CarArrivals => playerZoo.parkingCenterData.parkingEnterCarSpawnLevel >= TaughtParkingLevel,
+        GuideCue.EntryTickets => playerZoo.entryTicketsLevel >= TaughtTicketLevel,
+        GuideCue.EnclosureTickets => HasUpgradedEnclosure,
+        _ => false,
+    };
+
+    /// <summary>The path of the building where the player buys the upgrade that the tutorial waits for.</summary>
+    static string MarkerOf(GuideCue cue) => cue switch
+    {
+        GuideCue.ParkingSpaces => globalConfig.getInstace().GuideParking,
+        GuideCue.EntryTickets => globalConfig.getInstace().GuideTicket,
+        GuideCue.EnclosureTickets => globalConfig.getInstace().GuideBuild,
+        _ => throw new InvalidOperationException($"No building sells {cue}."),
+    };
 
     void End()
     {
