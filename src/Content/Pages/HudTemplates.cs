@@ -8,7 +8,7 @@ static class HudTemplates
     public static void Register()
     {
         Resources.Register(MainParts.Template, MainScreen.Build);
-        Resources.Register("uiprefab/UIGuide", GuideDialog.Build);
+        Resources.Register(GuideParts.Template, GuideDialog.Build);
         Resources.Register(LoadingParts.Template, LoadingScreen.Build);
         Resources.Register(QuitParts.Template, SystemDialogs.Quit);
         Resources.Register(NoticeParts.Template, SystemDialogs.Notice);

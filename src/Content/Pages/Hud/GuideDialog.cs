@@ -12,34 +12,34 @@ static class GuideDialog
         { Shape.Polygon(24, 18, 80, 50, 24, 82), Theme.Green.Face, new Stroke(Theme.Green.Lip, 12) },
     };
 
-    public static Widget Build() => new("UIGuide")
+    public static Widget Build() => new(GuideParts.Root)
     {
-        new Widget("GameObject")
+        new Widget(GuideParts.Holder)
         {
-            new Button("UiBg")
+            new Button(GuideParts.Screen)
             {
                 HeldScale = 1,
-                Children = [new Widget("MainMesh") { At = Bottom(28), Size = (684, 270), Children = [Portrait(), SpeechBox()] }],
+                Children = [new Widget(GuideParts.Mesh) { At = Bottom(28), Size = (684, 270), Children = [Portrait(), SpeechBox()] }],
             },
         },
     };
 
     static Picture Portrait() => new("Portrait", Resources.Load<Sprite>("UIAtlas/Guide/Juniper")) { At = TopRight(0, -270), Size = 290 };
 
-    static Button SpeechBox() => new("GuideGroup")
+    static Button SpeechBox() => new(GuideParts.Box)
     {
         HeldScale = 1,
         Children =
         [
             new Card("Card"),
-            new Slab("NpcNameBg", Theme.Coral)
+            new Slab(GuideParts.NameTag, Theme.Coral)
             {
                 At = TopLeft(34, -34),
                 Size = (210, 64),
                 Shadow = Theme.ChipShadow,
-                Children = [FatButton.Caption("NpcNameText", "")],
+                Children = [FatButton.Caption(GuideParts.Name, "")],
             },
-            new Label("GuideText", "", Theme.Body.Sized(32).Left.Top) { Margin = (38, 46, 34, 56), Components = [new TyperTest()] },
+            new Label(GuideParts.Words, "", Theme.Body.Sized(32).Left.Top) { Margin = (38, 46, 34, 56), Components = [new TyperTest()] },
             new Label("Hint", "#Tap_To_Continue", Theme.Small.Right) { At = BottomRight(72, 20), Size = (400, 32) },
             new Sparkles("Arrow", arrow, (_, age) => new(new Vector3(8 * float.SinPi(age), 0, 0), 28, Rgba.White))
             {

@@ -11,9 +11,8 @@ using Vantro.OrthographicCamera;
 /// The tutorial. Each click on its dialog and each show of the page moves it one step on; between dialogs it hides and waits
 /// for an actor or an upgrade page to show it again.
 /// </summary>
-public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedMode.Update)
+public sealed partial class UIGuidePage() : UIPage(GuideParts.Template, UITickedMode.Update)
 {
-    const string Box = "GameObject/UiBg/MainMesh/GuideGroup";
     const float HideSeconds = 0.1f, FollowRetrySeconds = 1, ZoomSeconds = 0.5f;
 
     /// <summary>Close enough to pick the one visitor out of the scenery.</summary>
@@ -39,18 +38,18 @@ public sealed partial class UIGuidePage() : UIPage("uiprefab/UIGuide", UITickedM
 
     static PlayerZoo playerZoo => PlayerZoo.Current;
 
-    Widget mainMesh => field ??= Part<Widget>("GameObject/UiBg/MainMesh");
+    Widget mainMesh => field ??= Part<Widget>(GuideParts.MeshPath);
 
     /// <summary>Fills the screen behind the dialog.</summary>
-    Button uibg => Part<Button>("GameObject/UiBg");
+    Button uibg => Part<Button>(GuideParts.ScreenPath);
 
-    Button dialogBoxButton => Part<Button>(Box);
+    Button dialogBoxButton => Part<Button>(GuideParts.BoxPath);
 
-    Label npcNameText => Part<Label>($"{Box}/NpcNameBg/NpcNameText");
+    Label npcNameText => Part<Label>(GuideParts.NamePath);
 
-    Label dialogText => field ??= Part<Label>($"{Box}/GuideText");
+    Label dialogText => field ??= Part<Label>(GuideParts.WordsPath);
 
-    TyperTest typewriter => field ??= Part<TyperTest>($"{Box}/GuideText");
+    TyperTest typewriter => field ??= Part<TyperTest>(GuideParts.WordsPath);
 
     public override void Setup(Node sceneObject)
     {
