@@ -28,11 +28,18 @@ public sealed class Canvas : Widget
     public static void PaintAll(IPainter painter)
     {
         WorldCanvas.PaintAll(painter);
+        LayOutAll();
         foreach (var canvas in backToFront)
-        {
-            canvas.LayOut();
             canvas.PaintRoot(painter);
-        }
+    }
+
+    /// <summary>Lays out every canvas, and then settles which widgets give way to those in front.</summary>
+    internal static void LayOutAll()
+    {
+        Yielding.Begin();
+        foreach (var canvas in backToFront)
+            canvas.LayOut();
+        Yielding.Settle();
     }
 
     internal static Canvas? Above(Node? node) => node is null ? null : node as Canvas ?? Above(node.Parent);

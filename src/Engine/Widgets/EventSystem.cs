@@ -18,6 +18,7 @@ public sealed class EventSystem : Component
     public static Widget? WidgetAt(Vector2 pixel)
     {
         hits.Clear();
+        Canvas.LayOutAll();
         for (int i = Canvas.BackToFront.Count - 1; i >= 0 && hits.Count == 0; i--)
             Canvas.BackToFront[i].Get<Raycaster>()?.Raycast(pixel, hits);
         return hits.Count > 0 ? hits[0] : null;

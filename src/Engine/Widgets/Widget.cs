@@ -31,6 +31,15 @@ public class Widget(string name) : Node(name)
     /// <summary>Whether it is drawn after everything else on its canvas, and beyond any clipping.</summary>
     public bool Floats { get; init; }
 
+    /// <summary>
+    /// Whether it is seen whole or not at all: while a widget that <see cref="Conceals"/> is drawn over part of it, it is neither
+    /// drawn nor hit. A button half under a page would show a piece of its name.
+    /// </summary>
+    public bool Yields { get; init; }
+
+    /// <summary>Whether it hides what lies under it, so that a widget that <see cref="Yields"/> gives way to it.</summary>
+    public bool Conceals { get; init; }
+
     /// <summary>The pixels it covers now, if it is active on a canvas and not turned.</summary>
     public Rect ScreenArea
     {
@@ -53,7 +62,9 @@ public class Widget(string name) : Node(name)
     /// <summary>The size it asks of the layout.</summary>
     protected internal virtual Vector2 WantedSize => Size.ToVector();
 
-    bool IsSeen => Opacity > 0 && LocalScale.X != 0 && LocalScale.Y != 0;
+    internal bool IsGivingWay { get; set; }
+
+    internal bool IsSeen => Opacity > 0 && LocalScale.X != 0 && LocalScale.Y != 0 && !IsGivingWay;
 
     /// <summary>Sets the local position so that its middle lies at a pixel of the screen.</summary>
     public void MoveToScreenPoint(Vector2 pixel)
@@ -83,6 +94,7 @@ public class Widget(string name) : Node(name)
     private protected void Place(Vector2 size, in Matrix3x2 toScreen)
     {
         (Area, ToScreen) = (new Rect(Vector2.Zero, size), toScreen);
+        Yielding.Note(this);
         LayOutChildren();
     }
 

@@ -108,6 +108,7 @@ static class EnclosureSheets
             At = TopRight(fromRight, -TabRise),
             Size = (TabWidth, TabRise + 30),
             HeldScale = 1,
+            Conceals = true,
             Children =
             [
                 new Panel("ButtonBg_1", Theme.Paper.Face, Theme.TileRadius) { Shadow = Theme.ChipShadow },

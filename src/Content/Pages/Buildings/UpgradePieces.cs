@@ -18,7 +18,7 @@ static class UpgradePieces
 
     /// <summary>The building's picture, which stands out over the top left of the header.</summary>
     public static Picture Portrait(string name, Sprite? sprite = null) =>
-        new(name, sprite) { At = TopLeft(PortraitLeft, -PortraitRise), Size = PortraitSize };
+        new(name, sprite) { At = TopLeft(PortraitLeft, -PortraitRise), Size = PortraitSize, Conceals = true };
 
     public static Widget Titles(string title, string tip) => new("TitleGroup")
     {

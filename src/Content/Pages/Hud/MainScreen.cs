@@ -51,6 +51,7 @@ static class MainScreen
     static Button Offer(string name, string icon, string title) => new(name)
     {
         Size = (116, 106),
+        Yields = true,
         Children =
         [
             new RimmedSlab("Face", Theme.Paper, radius: 40) { At = Top(), Size = (80, 86) },
@@ -69,11 +70,13 @@ static class MainScreen
     {
         At = BottomRight(),
         Size = (250, 90),
+        Yields = true,
         Children =
         [
             new RimmedSlab("Face", Theme.Green, radius: 30),
             new Picture("Icon", Sprite(Icon.DoubleIncome)) { At = Left(8, -6), Size = 86 },
-            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(27).Wrapped) { Margin = (94, 6, 24, 13) },
+            // Clear of the video badge, which a long name would otherwise run under.
+            new Label("Title", "#Ui_Text_74", Theme.Caption.Sized(27).Wrapped) { Margin = (94, 6, 34, 13) },
             new Picture("Video", Sprite(Icon.Video)) { At = TopRight(-10, -14), Size = 42 },
         ],
     };
@@ -91,6 +94,7 @@ static class MainScreen
     {
         At = at,
         Size = (124, 110),
+        Yields = true,
         Children =
         [
             new RimmedSlab("Face", hue, radius: 26) { At = Top(), Size = (92, 96) },
@@ -103,6 +107,7 @@ static class MainScreen
     {
         At = at,
         Size = (160, 56),
+        Yields = true,
         Children =
         [
             new RimmedSlab("Plate", Theme.Paper, radius: 22) { Margin = (16, 3, 0, 0) },

@@ -7,8 +7,11 @@ namespace Content.Pages;
 /// <summary>The cream card that pages are laid out on.</summary>
 public class Card : Panel
 {
-    public Card(string name) : base(name, Theme.Cream, Theme.CardRadius) =>
+    public Card(string name) : base(name, Theme.Cream, Theme.CardRadius)
+    {
         (Border, Shadow) = (new Stroke(Rgba.White, 5), Theme.CardShadow);
+        Conceals = true;
+    }
 }
 
 /// <summary>A card in the middle of the screen with a coloured header, to which a page adds its title and close button.</summary>
