@@ -25,6 +25,8 @@ public sealed class DesktopHost : Host
 
     public override DateTime Now => DateTime.Now;
 
+    public override TimeSpan Uptime => SteadyClock.Read();
+
     public override SystemLanguage Language { get; } = DeviceLanguage.Detect();
 
     bool IsAsleep => (IsPaused || !HasFocus) && !Device.RunsInBackground;

@@ -21,7 +21,7 @@ sealed class Upsets(Session session)
     public void SetClockBack()
     {
         var time = -TimeSpan.FromMinutes(Dice.Range(0f, 48 * 60));
-        Dice.Pick<Action<TimeSpan>>([Host.StayAway, Suspend, Restart])(time);
+        Dice.Pick<Action<TimeSpan>>([Host.StayAway, SetClock, Restart])(time);
     }
 
     public void Resize()
@@ -58,6 +58,13 @@ sealed class Upsets(Session session)
 
     /// <summary>The machine sleeps, and the game is told nothing.</summary>
     void Suspend(TimeSpan time)
+    {
+        Host.Suspend(time);
+        session.Step();
+    }
+
+    /// <summary>The clock is set by hand during play, and only the wall clock moves.</summary>
+    void SetClock(TimeSpan time)
     {
         Host.Clock += time;
         session.Step();

@@ -24,6 +24,9 @@ public static class Device
     /// <summary>The local wall clock. The player can set it, back as well as forward.</summary>
     public static DateTime Now => Host.Current.Now;
 
+    /// <summary>A steady clock that goes on while the machine sleeps: what it moved is time that really passed.</summary>
+    public static TimeSpan Uptime => Host.Current.Uptime;
+
     public static SystemLanguage Language => Host.Current.Language;
 
     public static int TargetFrameRate { get; set; } = 60;

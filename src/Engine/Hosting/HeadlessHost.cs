@@ -32,12 +32,18 @@ public sealed class HeadlessHost : Host
 
     public override DateTime Now => Clock;
 
+    /// <summary>The steady clock: every frame moves it on with the wall clock, and a test can move it on its own.</summary>
+    public TimeSpan SteadyClock { get; set; }
+
+    public override TimeSpan Uptime => SteadyClock;
+
     public override SystemLanguage Language { get; }
 
     /// <summary>Runs one frame, and throws if game code has logged an exception, so that no fault passes unseen.</summary>
     public override void Step(float seconds = FrameSeconds)
     {
         Clock += TimeSpan.FromSeconds(seconds);
+        SteadyClock += TimeSpan.FromSeconds(seconds);
         base.Step(seconds);
         ThrowIfFaulted();
         Stepped?.Invoke();
@@ -69,6 +75,13 @@ public sealed class HeadlessHost : Host
                 throw new TimeoutException($"Still waiting for {what}");
             Step();
         }
+    }
+
+    /// <summary>The machine sleeps with the game in front: both clocks move on, no frame runs and the game is told nothing.</summary>
+    public void Suspend(TimeSpan time)
+    {
+        Clock += time;
+        SteadyClock += time;
     }
 
     /// <summary>Presses in one frame and releases in the next.</summary>

@@ -20,6 +20,9 @@ public abstract class Host
 
     public abstract DateTime Now { get; }
 
+    /// <summary>The time since the machine started, counting while it sleeps. Unlike <see cref="Now"/>, nobody can set it.</summary>
+    public abstract TimeSpan Uptime { get; }
+
     public abstract SystemLanguage Language { get; }
 
     public bool QuitRequested { get; set; }

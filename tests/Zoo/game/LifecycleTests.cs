@@ -160,7 +160,7 @@ public class LifecycleTests
         var save = SavedGames.Small();
         save.playerZoo.buffList.Add(new Buff().Init(doubleForAnHour, leftTime: 10_000));
         var host = RunningZoo.Start(save);
-        host.Clock += anHour;
+        host.Suspend(anHour);
         host.Run(200, frameSeconds: 0.1f);
         var (settled, buffLeft) = (Zoo.unclaimedOfflineCoin, Zoo.buffList[0].CD.cd);
 

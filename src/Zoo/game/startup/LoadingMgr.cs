@@ -16,7 +16,11 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     static LoadingMgr? _inst;
 
+    readonly ClockCheck clockCheck = new();
+
     double lastSavedAt;
+
+    bool paused, unfocused;
 
     static LoadingMgr() => Statics.OnReset(() => _inst = null);
 
@@ -87,9 +91,17 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
             SaveGame();
     }
 
-    protected override void OnPause(bool paused) => OnBackground(paused);
+    protected override void OnPause(bool paused)
+    {
+        this.paused = paused;
+        OnBackground(paused);
+    }
 
-    protected override void OnFocus(bool focused) => OnBackground(!focused);
+    protected override void OnFocus(bool focused)
+    {
+        unfocused = !focused;
+        OnBackground(!focused);
+    }
 
     protected override void OnQuit()
     {
@@ -99,12 +111,17 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     static bool IsZooOpen => GameModuleManager.GetInstance().IsRunning;
 
+    bool IsInBackground => paused || unfocused;
+
     /// <summary>
     /// Keeps the logout time at the present for as long as the zoo is open, so that time played is never taken for time away.
     /// A gap that has already grown into an absence is left for the buff module to settle, as is any gap while the zoo is not open.
     /// </summary>
-    static void NotePresence()
+    void NotePresence()
     {
+        // Also while the zoo is not open, so that a clock moved by hand in the mini game pays nothing when the zoo opens again.
+        if (isRunning && !IsInBackground)
+            clockCheck.Look(PlayerZoo.Current);
         if (!IsZooOpen)
             return;
         var playerData = PlayerData.Load();
@@ -116,6 +133,10 @@ public sealed class LoadingMgr(LaunchOptions options) : Behaviour
 
     void OnBackground(bool inBackground)
     {
+        if (inBackground)
+            clockCheck.Stop();
+        else if (!IsInBackground)
+            clockCheck.Start();
         if (inBackground && isRunning)
             SaveGame();
         else
