@@ -9,8 +9,9 @@ public enum TemplateType { animals, road, cage, car, destination, sceneTerrain, 
 /// <summary>Fills the pool of the mini game's templates on the first visit, and then opens the play scene.</summary>
 public sealed class ResourceData : Behaviour
 {
-    /// <summary>Brings the zoo's cars down to the width of a lane, once a level has scaled them too.</summary>
-    const float CarScale = 0.72f;
+    /// <summary>Brings the zoo's cars down to four fifths of a lane, once a level has scaled them too. Cars abreast in
+    /// neighbouring lanes then keep road between them, where a whole lane's width made them look stacked under the tilted camera.</summary>
+    const float CarScale = 0.58f;
 
     const float AnimalScale = 1.08f;
 
