@@ -42,10 +42,46 @@ public sealed class TrafficTests
         Assert.True(pairs > 200, $"Only {pairs} pairs of cars were seen.");
     }
 
-    /// <summary>On the ground only, as the camera looks down on every car from the same side.</summary>
-    static Box Footprint(Node car)
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void CalvesWaitingInLineStandClearOfEachOther(int difficulty)
     {
-        var box = car.GetAllInChildren<MeshView>().Aggregate(Box.Empty, (all, view) => all.Including(view.WorldBounds));
+        var host = RunningZoo.Start(SavedGames.Small());
+        host.EnterMiniGame();
+        host.StartLevel(difficulty);
+        var level = LittleController.Instance!;
+        host.Run(1);
+        AssertApart(level.currentAnimalsList, "at the start");
+
+        host.Herd(Herding.Careful, until: () => level.currentCheckPointIndex == 1);
+        host.Run(2);
+        AssertApart(level.currentAnimalsList, "at the first checkpoint");
+
+        // At the goal they turn back to cheer those behind.
+        host.Herd(Herding.Careful);
+        host.Run(1);
+        AssertApart(level.tempMoveGroupList, "at the goal");
+    }
+
+    static void AssertApart(List<Animals> herd, string where)
+    {
+        Assert.True(herd.Count > 3, $"Only {herd.Count} calves are {where}.");
+        Box[] calves = [.. herd.Select(calf => Footprint(calf.Node))];
+        for (int i = 0; i < calves.Length; i++)
+        {
+            for (int j = i + 1; j < calves.Length; j++)
+                Assert.False(calves[i].Overlaps(calves[j]), $"Calves {i} and {j} of {calves.Length} stand in one another {where}.");
+        }
+    }
+
+    /// <summary>On the ground only, as the camera looks down on every car from the same side.</summary>
+    static Box Footprint(Node thing)
+    {
+        var box = thing.GetAllInChildren<MeshView>().Aggregate(Box.Empty, (all, view) => all.Including(view.WorldBounds));
         return box with { Min = box.Min with { Y = 0 }, Max = box.Max with { Y = 0 } };
     }
 

@@ -13,7 +13,8 @@ public sealed class ResourceData : Behaviour
     /// neighbouring lanes then keep road between them, where a whole lane's width made them look stacked under the tilted camera.</summary>
     const float CarScale = 0.58f;
 
-    const float AnimalScale = 1.08f;
+    /// <summary>A calf is then 1.7 long in a place of 2, room to stand a little askew without reaching into the next.</summary>
+    const float AnimalScale = 0.92f;
 
     /// <summary>Colliders are smaller than what they stand for, so that what looks like a near miss is one.</summary>
     static readonly Vector3 carHitShare = new(0.85f, 1, 0.85f), animalHitShare = new(0.5f, 1, 0.5f);
