@@ -9,13 +9,20 @@ public enum TemplateType { animals, road, cage, car, destination, sceneTerrain, 
 /// <summary>Fills the pool of the mini game's templates on the first visit, and then opens the play scene.</summary>
 public sealed class ResourceData : Behaviour
 {
-    /// <summary>Brings the zoo's cars down to the width of a lane, once a level has scaled them too.</summary>
-    const float CarScale = 0.72f;
+    /// <summary>
+    /// Brings the zoo's cars down to a little less than a lane, once a level has scaled them too. Cars abreast in neighbouring
+    /// lanes then keep road between them; a whole lane's width made them look stacked under the tilted camera.
+    /// </summary>
+    const float CarScale = 0.62f;
 
-    const float AnimalScale = 1.08f;
+    /// <summary>A calf is then 1.7 long in a place of 2, room to stand a little askew without reaching into the next.</summary>
+    const float AnimalScale = 0.92f;
 
-    /// <summary>Colliders are smaller than what they stand for, so that what looks like a near miss is one.</summary>
-    static readonly Vector3 carHitShare = new(0.85f, 1, 0.85f), animalHitShare = new(0.5f, 1, 0.5f);
+    /// <summary>
+    /// Colliders are no bigger than what they stand for, so that what looks like a near miss is one. They are as big, in the
+    /// course, as they were on the larger models, so that a level is as hard as it was.
+    /// </summary>
+    static readonly Vector3 carHitShare = new(0.95f, 1, 0.95f), animalHitShare = new(0.59f, 1, 0.59f);
 
     static ResourceData() => Statics.OnReset(() =>
     {

@@ -23,8 +23,9 @@ public sealed class Animals(MoveUtility mover) : Behaviour
 
     public bool IsSettled => !isBusy && turn is not { IsDone: false };
 
-    /// <summary>Degrees by which it stands out of line, as no herd queues like soldiers. The front one watches the road.</summary>
-    float Askew => id == 0 ? 0 : (id % 2 == 0 ? 1 : -1) * float.Lerp(10, 38, Dice.Noise(id));
+    /// <summary>Degrees by which it stands out of line, as no herd queues like soldiers. The front one watches the road.
+    /// More than this and a calf reaches into the place of the one ahead of it.</summary>
+    float Askew => id == 0 ? 0 : (id % 2 == 0 ? 1 : -1) * float.Lerp(4, 12, Dice.Noise(id));
 
     ClipPlayer Clips => field ??= Node.GetInChildren<ClipPlayer>() ?? throw new InvalidOperationException($"\"{Node}\" has no clips.");
 
