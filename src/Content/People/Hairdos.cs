@@ -5,6 +5,9 @@ namespace Content.People;
 /// <summary>Hair and hats, which are most of what is seen of a person from above.</summary>
 static class Hairdos
 {
+    // Undoes the tilt of the cap and of the raised chin, so that the peak lies about level.
+    const double PeakDroop = 16;
+
     public static void Short(MeshBuilder b, Rgba hair)
     {
         using (b.Turned((0, 0.02, -0.04), pitch: -27))
@@ -40,7 +43,11 @@ static class Hairdos
         Nape(b, hair);
         using var tilt = b.Turned((0, 0.3, 0), pitch: -12);
         b.Lathe(default, [(1.1, 0), (0.88, 0.56), (0, 0.82)], color);
-        b.Polygon([(-0.8, 0.6), (-0.62, 1.55), (0, 1.72), (0.62, 1.55), (0.8, 0.6)], 0.16, peak);
+
+        // Tipped up with the cap and the chin, the peak met the camera edge on, a mere sliver; level, and thick
+        // enough to show its edge, it reads as a peak. Its root stays hidden in the crown.
+        using (b.Turned((0, 0.1, 0.9), pitch: PeakDroop))
+            b.Extrude([(-0.8, -0.3), (-0.64, 0.45), (0, 0.6), (0.64, 0.45), (0.8, -0.3)], -0.06, 0.06, peak);
     };
 
     public static Action<MeshBuilder, Rgba> SunHat(Rgba color, Rgba band) => (b, hair) =>

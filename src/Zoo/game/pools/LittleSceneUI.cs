@@ -1,4 +1,5 @@
 using Config;
+using Engine.Widgets;
 using Game.GlobalData;
 using Vantro.MiniGame;
 
@@ -13,6 +14,9 @@ public sealed class LittleSceneUI
     readonly Dictionary<int, SceneUIArray> entrySceneUIDic = [];
     Node? littleZooMountPoint;
     Node? ticketMountPoint;
+
+    /// <summary>Keeps the floating texts of all seats and booths from covering one another.</summary>
+    public IncomeStack Incomes { get; } = new();
 
     static globalConfig Settings => globalConfig.getInstace();
 
@@ -46,6 +50,7 @@ public sealed class LittleSceneUI
     {
         zooSceneUIDic.Clear();
         entrySceneUIDic.Clear();
+        Incomes.Release();
         littleZooMountPoint = ticketMountPoint = null;
     }
 
@@ -53,7 +58,10 @@ public sealed class LittleSceneUI
     {
         var bar = SetLoadSceneObject(position, idx, Settings.VisitSeatCDSceneObject, mountPoint);
         bar.LocalScale = new Vector3(Settings.CdTimeZoom);
-        return new SceneUIArray(bar, SetLoadSceneObject(position, idx, Settings.SceneFlutterTextSceneObject, mountPoint));
+        var flutter = SetLoadSceneObject(position, idx, Settings.SceneFlutterTextSceneObject, mountPoint);
+        var label = flutter.Require<Label>(SceneWidgets.IncomeLabel);
+        flutter.Add(new IncomeLift(label, flutter.Require<ClipPlayer>(SceneWidgets.IncomeLabel)));
+        return new SceneUIArray(bar, flutter);
     }
 
     static Node SetLoadSceneObject(Vector3 position, int idx, string path, Node parent)

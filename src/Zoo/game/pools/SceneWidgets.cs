@@ -1,4 +1,5 @@
 using Config;
+using Game.GlobalData;
 using Engine.Widgets;
 using Vantro;
 
@@ -8,6 +9,8 @@ namespace Game;
 static class SceneWidgets
 {
     public const int CountdownID = 0, IncomeID = 1;
+
+    public const string IncomeLabel = "SceneFlutterText01";
 
     /// <summary>The part of a countdown bar that fills up.</summary>
     public static Picture FillOf(Node bar) => bar.Require<Picture>("Text_UI/Image_Skill");
@@ -23,12 +26,13 @@ static class SceneWidgets
 
     public static Node ShowIncome(Node? flutter, BigInteger coins)
     {
-        const string LabelName = "SceneFlutterText01";
         ArgumentNullException.ThrowIfNull(flutter);
-        flutter.Require<Label>(LabelName).Text = "+" + GravikBigInt.ToDisplay(coins);
-        var animator = flutter.Require<ClipPlayer>(LabelName);
+        flutter.Require<Label>(IncomeLabel).Text = "+" + GravikBigInt.ToDisplay(coins);
+        var animator = flutter.Require<ClipPlayer>(IncomeLabel);
         animator.Enabled = true;
         animator.Play("UINumber", 0);
+        var lift = flutter.Get<IncomeLift>() ?? throw new InvalidOperationException($"\"{flutter}\" was not made by {nameof(LittleSceneUI)}.");
+        GlobalDataManager.GetInstance().littleSceneUI.Incomes.Rise(lift);
         return flutter;
     }
 }

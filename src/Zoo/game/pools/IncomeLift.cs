@@ -1,0 +1,69 @@
+using Engine.Widgets;
+
+namespace Game;
+
+/// <summary>How far an income pop-up is lifted above its own rise, so that a newer one below it leaves it readable.</summary>
+public sealed class IncomeLift : Behaviour
+{
+    // Quick enough that a newer pop-up, fastest as it sets off, doesn't catch it up while it glides away.
+    const float GlideRate = 30;
+
+    readonly Label label;
+    readonly Vector2 offset;
+    float shown;
+
+    public IncomeLift(Label label, ClipPlayer rise)
+    {
+        this.label = label;
+        Rise = rise;
+        offset = label.At.Offset;
+        Enabled = false;
+    }
+
+    public ClipPlayer Rise { get; }
+
+    /// <summary>Where it is going, in the units of its canvas.</summary>
+    public float Height { get; private set; }
+
+    public bool IsUp => Rise.IsPlaying;
+
+    /// <summary>How far the clip has carried it up so far.</summary>
+    public float Risen => -label.LocalPosition.Y;
+
+    /// <summary>The text's size in the units of its canvas. No text is measured here; the letters of the bold face are about three fifths as wide as they are tall.</summary>
+    public Vector2 Size => new(label.Text.Length * 0.6f * label.Style.Size + 2 * label.Style.Outline.Width, label.Size.Height);
+
+    /// <summary>Where the text would stand on the screen before it rises, in the units of its canvas, x to the right and y up.</summary>
+    public Vector2 Place(Node camera)
+    {
+        var canvas = label.Parent!;
+        var at = canvas.Position / canvas.WorldScale.X;
+        return new Vector2(Vector3.Dot(at, camera.Right) + offset.X, Vector3.Dot(at, camera.Up) - offset.Y);
+    }
+
+    /// <summary>Back at its own place, for a rise that begins now.</summary>
+    public void Restart()
+    {
+        Height = shown = 0;
+        label.LocalPosition = Vector3.Zero;
+        label.At = label.At with { Offset = offset };
+        Enabled = false;
+    }
+
+    public void LiftTo(float height)
+    {
+        Height = height;
+        Enabled = true;
+    }
+
+    protected override void OnFrame()
+    {
+        shown += (Height - shown) * (1 - MathF.Exp(-GlideRate * Time.Delta));
+        if (Height - shown < 0.5f)
+        {
+            shown = Height;
+            Enabled = false;
+        }
+        label.At = label.At with { Offset = offset - new Vector2(0, shown) };
+    }
+}
