@@ -14,7 +14,7 @@ public sealed class TextBlock
     public TextBlock(string text, Vector2 room, in TextStyle style)
     {
         var runes = text.EnumerateRunes().ToList();
-        List<Letter> letters = [.. runes.Select(Letters.Of)];
+        var letters = Letters.Of(runes);
         var breaker = new LineBreaker(runes, i => letters[i].Advance);
         room.X -= 2 * style.Outline.Width;
         List<Line> lines;
