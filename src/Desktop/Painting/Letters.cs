@@ -39,7 +39,7 @@ public static class Letters
         return letters;
     }
 
-    public static Letter Of(Rune rune)
+    static Letter Of(Rune rune)
     {
         if (!faces.TryGetValue(rune, out var font))
         {
@@ -54,9 +54,16 @@ public static class Letters
     /// <summary>The face of the nearest cased letter before the one given, or else after it, if that isn't the round face.</summary>
     static SKFont? Company(IReadOnlyList<Rune> text, List<Letter> letters, int i)
     {
-        int near = Enumerable.Range(0, i).Reverse().Concat(Enumerable.Range(i + 1, text.Count - i - 1))
-            .FirstOrDefault(j => IsCased(text[j]), -1);
-        return near >= 0 && letters[near].Font.Typeface.FamilyName != preferred.FamilyName ? letters[near].Font : null;
+        int near = i - 1;
+        while (near >= 0 && !IsCased(text[near]))
+            near--;
+        if (near < 0)
+        {
+            near = i + 1;
+            while (near < text.Count && !IsCased(text[near]))
+                near++;
+        }
+        return near < text.Count && letters[near].Font.Typeface.FamilyName != preferred.FamilyName ? letters[near].Font : null;
     }
 
     static bool IsNeutral(Rune rune) => rune.Value is < 0x2E80 and not '\n' && !Rune.IsLetter(rune);

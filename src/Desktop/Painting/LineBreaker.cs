@@ -54,11 +54,12 @@ public sealed class LineBreaker(IReadOnlyList<Rune> text, Func<int, float> advan
         return new Line(start, end, WidthOf(start, end));
     }
 
+    // Summed in double, as the placing of letters always has been, so that no text moves by a fraction of a pixel.
     float WidthOf(int start, int end)
     {
-        float width = 0;
+        double width = 0;
         for (int i = start; i < end; i++)
             width += advances[i];
-        return width;
+        return (float)width;
     }
 }
