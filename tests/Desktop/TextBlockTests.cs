@@ -35,4 +35,24 @@ public class TextBlockTests
         Assert.True(lines.Count > 2);
         Assert.All(lines, line => Assert.Contains(line.First().Letter.Text, allowedStarts));
     }
+
+    [Theory]
+    [InlineData("Вольер тигров: нужен уровень 100")]
+    [InlineData("Ур. 60")]
+    [InlineData("4.6/мин")]
+    public void A_caption_in_one_alphabet_is_set_in_one_face(string text)
+    {
+        var block = new TextBlock(text, new Vector2(202, 88), style.Wrapped);
+
+        Assert.Single(block.Placed.Select(placed => placed.Letter.Font).Distinct());
+    }
+
+    [Fact]
+    public void Figures_among_chinese_keep_the_face_they_have_alone()
+    {
+        var alone = new TextBlock("100", new Vector2(400, 40), style).Placed.Single(placed => placed.Letter.Text == "1");
+        var among = new TextBlock("老虎园达到100级解锁", new Vector2(400, 40), style).Placed.Single(placed => placed.Letter.Text == "1");
+
+        Assert.Same(alone.Letter.Font, among.Letter.Font);
+    }
 }

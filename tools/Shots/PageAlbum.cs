@@ -17,7 +17,12 @@ public abstract class PageAlbum : Album
 
     public sealed override void Shoot(Studio studio)
     {
-        foreach (var setting in settings)
+        var chosen = studio.Languages.Count == 0 ? settings : studio.Languages.SelectMany(language => (Setting[])
+        [
+            new($"{language.Code}-early", language.Language, SavedGames.Small, Studio.Portrait),
+            new($"{language.Code}-top-wide", language.Language, SavedGames.Full, Studio.Wide),
+        ]);
+        foreach (var setting in chosen)
             Shoot(setting, page => studio.Screenshot($"{page}-{setting.Name}"));
     }
 

@@ -38,6 +38,9 @@ public sealed class Studio(GameWindow window, FrameRenderer renderer, string fol
 
     const int LabelHeight = 26;
 
+    /// <summary>The languages that pages are shown in, each with its code; none for the usual few.</summary>
+    public IReadOnlyList<(string Code, SystemLanguage Language)> Languages { get; init; } = [];
+
     static readonly Rgba backdrop = 0xCFE8C4;
     static readonly TextStyle labelStyle = new(16, Rgba.Black);
 

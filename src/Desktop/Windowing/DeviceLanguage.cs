@@ -2,7 +2,7 @@ using SDL;
 
 namespace Desktop.Windowing;
 
-static class DeviceLanguage
+public static class DeviceLanguage
 {
     /// <summary>The language that the player has put first in the system's settings.</summary>
     public static unsafe SystemLanguage Detect()
