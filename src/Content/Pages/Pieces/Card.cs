@@ -23,9 +23,9 @@ public sealed class Dialog : Card
         Add(new Header(hue));
     }
 
-    /// <summary>A title that lies on the header of a dialog and clears the close button.</summary>
+    /// <summary>A title that lies on the header of a dialog and clears the close button, which reaches 102 in from the edge.</summary>
     public static Label Title(string name, string text) =>
-        new(name, text, Theme.Title) { At = Top(), Size = (0, Theme.HeaderHeight - Theme.LipHeight), Margin = (96, Header.Inset) };
+        new(name, text, Theme.Title) { At = Top(), Size = (0, Theme.HeaderHeight - Theme.LipHeight), Margin = (106, Header.Inset) };
 }
 
 /// <summary>A card along the bottom of the screen, which leaves the scene above it in view.</summary>
