@@ -5,10 +5,10 @@ static class ZooTemplates
 {
     public static void Register()
     {
-        Resources.Register("uiprefab/UINewParking", EntranceSheets.CarPark);
-        Resources.Register("uiprefab/UINewTicket", EntranceSheets.Booths);
-        Resources.Register("uiprefab/UINewBuild", EnclosureSheets.Upgrades);
-        Resources.Register("uiprefab/UIBuildOpen", EnclosureSheets.Unlock);
+        Resources.Register(NewParkingParts.Template, EntranceSheets.CarPark);
+        Resources.Register(NewTicketParts.Template, EntranceSheets.Booths);
+        Resources.Register(NewBuildParts.Template, EnclosureSheets.Upgrades);
+        Resources.Register(BuildOpenParts.Template, EnclosureSheets.Unlock);
         Resources.Register(AdvertTouristParts.Template, OfferDialogs.Single);
         Resources.Register(AdvertActivityParts.Template, OfferDialogs.DoubleIncome);
         Resources.Register(OfflineRewardParts.Template, OfferDialogs.Offline);

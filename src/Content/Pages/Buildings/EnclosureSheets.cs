@@ -14,30 +14,30 @@ static class EnclosureSheets
     const float CardWidth = 226, CardGap = 12;
     const float TabWidth = 236, TabRise = 66;
 
-    public static Widget Upgrades() => new("UINewBuild")
+    public static Widget Upgrades() => new(NewBuildParts.Root)
     {
-        new Widget("UIPage")
+        new Widget(NewBuildParts.Page)
         {
             At = Bottom(10),
             Size = (Theme.SheetWidth, SheetHeight),
             Children =
             [
-                Tab("ZooCultivateButton", "#Ui_Text_71", Icon.Fence, fromRight: 36 + TabWidth + 6),
-                Tab("ZooKindButton", "#Tab_Animals", Icon.Paw, fromRight: 36),
-                new Card("UiBg2")
+                Tab(NewBuildParts.LevelsTab, "#Ui_Text_71", Icon.Fence, fromRight: 36 + TabWidth + 6),
+                Tab(NewBuildParts.AnimalsTab, "#Tab_Animals", Icon.Paw, fromRight: 36),
+                new Card(NewBuildParts.Card)
                 {
                     new Header(Theme.Green),
-                    Tip("TipsTextAnimalup", "#Ui_Text_61"),
+                    Tip(NewBuildParts.AnimalsTip, "#Ui_Text_61"),
                     Score(),
-                    new Widget("LvUpSchedule") { Schedule(Reward()) },
-                    new Widget("UIBuild_LvUp")
+                    new Widget(StageParts.Milestones) { Schedule(Reward()) },
+                    new Widget(NewBuildParts.Levels)
                     {
                         Rows(
-                            Row("Parameter_1", "#Ui_Text_9", Icon.Income),
-                            Row("Parameter_2", "#Ui_Text_10", Icon.Seat),
-                            Row("Parameter_3", "#Ui_Text_11", Icon.Clock)),
+                            Row(NewBuildParts.Tickets, "#Ui_Text_9", Icon.Income),
+                            Row(NewBuildParts.Seats, "#Ui_Text_10", Icon.Seat),
+                            Row(NewBuildParts.VisitRate, "#Ui_Text_11", Icon.Clock)),
                     },
-                    new Widget("UIBuild_Animalup") { AnimalList() },
+                    new Widget(NewBuildParts.Animals) { AnimalList() },
                 },
                 Titles("", "#Ui_Text_8"),
                 PortraitWithClose(),
@@ -45,38 +45,38 @@ static class EnclosureSheets
         },
     };
 
-    public static Widget Unlock() => new("UIBuildOpen")
+    public static Widget Unlock() => new(BuildOpenParts.Root)
     {
-        new Sheet("UpButtonGroup", 560)
+        new Sheet(BuildOpenParts.Card, 560)
         {
             new Header(Theme.Sunflower),
             Dialog.Title("TitleText", "#Ui_Text_48"),
             new CloseButton(),
             Fanfare.Glow("Glow", TopLeft(4, 108), 310, Theme.Sunflower.Light),
-            new Picture("TouristIcon") { At = TopLeft(44, 148), Size = 230 },
-            new Label("NameText", "", Theme.Figure.Left) { At = TopLeft(310, 130), Size = (360, 56) },
-            new Label("WordText", "", Theme.Small.Sized(25).Left.Wrapped) { At = TopLeft(310, 186), Size = (360, 72) },
-            new Tile("")
+            new Picture(BuildOpenParts.Icon) { At = TopLeft(44, 148), Size = 230 },
+            new Label(BuildOpenParts.Name, "", Theme.Figure.Left) { At = TopLeft(310, 130), Size = (360, 56) },
+            new Label(BuildOpenParts.Words, "", Theme.Small.Sized(25).Left.Wrapped) { At = TopLeft(310, 186), Size = (360, 72) },
+            new Tile(BuildOpenParts.Plate)
             {
                 At = TopLeft(310, 266),
                 Size = (360, 70),
                 Children =
                 [
                     new IconPicture("Icon", Icon.Income) { At = Left(14), Size = 56 },
-                    new Label("RewardText", "", Theme.Figure.Sized(34).Left) { Margin = (84, 0, 12, 0) },
+                    new Label(BuildOpenParts.Income, "", Theme.Figure.Sized(34).Left) { Margin = (84, 0, 12, 0) },
                 ],
             },
-            new ProgressBar("Stars", Theme.Sunflower)
+            new ProgressBar(BuildOpenParts.Stars, Theme.Sunflower)
             {
                 At = TopLeft(336, 358),
                 Size = (334, 40),
                 Children =
                 [
                     new IconPicture("Star", Icon.Star) { At = Left(-28, -2), Size = 62 },
-                    new Label("Text", "", Theme.Caption.Sized(26)),
+                    new Label(PageParts.Text, "", Theme.Caption.Sized(26)),
                 ],
             },
-            new FatButton("AdvertPalyButton")
+            new FatButton(BuildOpenParts.Open)
             {
                 At = Bottom(30),
                 Size = (420, 100),
@@ -84,7 +84,7 @@ static class EnclosureSheets
                 [
                     new Label("OpenButtonText", "#Ui_Text_18", Theme.Caption.Sized(38)) { Margin = (24, 4, 190, 11) },
                     new IconPicture("Star", Icon.Star) { At = Right(122, -4), Size = 60 },
-                    new Label("NeedNumText", "", Theme.Caption.Sized(38).Left) { At = Right(20, -4), Size = (96, 60) },
+                    new Label(BuildOpenParts.StarsNeeded, "", Theme.Caption.Sized(38).Left) { At = Right(20, -4), Size = (96, 60) },
                 ],
             },
         },
@@ -93,7 +93,7 @@ static class EnclosureSheets
     /// <summary>The close button belongs to the portrait, though it sits at the other end of the header.</summary>
     static Picture PortraitWithClose()
     {
-        var (portrait, close) = (Portrait("AnimalShow"), new CloseButton("Image"));
+        var (portrait, close) = (Portrait(NewBuildParts.Portrait), new CloseButton(NewBuildParts.Close));
         close.Margin = (0, PortraitRise, PortraitLeft + PortraitSize - Theme.SheetWidth, 0);
         portrait.Add(close);
         return portrait;
@@ -111,23 +111,23 @@ static class EnclosureSheets
             Conceals = true,
             Children =
             [
-                new Panel("ButtonBg_1", Theme.Paper.Face, Theme.TileRadius) { Shadow = Theme.ChipShadow },
-                new Panel("ButtonBg_2", Brush.Vertical(Theme.Seam, Theme.Paper.Lip.Darker(0.15f)), Theme.TileRadius)
+                new Panel(PageParts.UsableFace, Theme.Paper.Face, Theme.TileRadius) { Shadow = Theme.ChipShadow },
+                new Panel(PageParts.GreyFace, Brush.Vertical(Theme.Seam, Theme.Paper.Lip.Darker(0.15f)), Theme.TileRadius)
                 {
-                    new Label("Text", caption, Theme.Heading.In(Theme.Ink.WithAlpha(0.6f))) { Margin = captionMargin },
+                    new Label(PageParts.Text, caption, Theme.Heading.In(Theme.Ink.WithAlpha(0.6f))) { Margin = captionMargin },
                 },
                 new IconPicture("Image", icon) { At = TopLeft(16, 8), Size = 52 },
-                new Label("Text", caption, Theme.Heading) { Margin = captionMargin },
+                new Label(PageParts.Text, caption, Theme.Heading) { Margin = captionMargin },
             ],
         };
     }
 
-    static ScrollView AnimalList() => new("ScorllView", Axis.Horizontal)
+    static ScrollView AnimalList() => new(NewBuildParts.List, Axis.Horizontal)
     {
         Margin = ListMargin with { Bottom = 12 },
         Children =
         [
-            new Stack("AnimalGroup", Axis.Horizontal, CardGap)
+            new Stack(NewBuildParts.Group, Axis.Horizontal, CardGap)
             {
                 Margin = (0, 0, 0, 12),
                 Children = [.. Enumerable.Range(1, AnimalCards).Select(number => AnimalCard($"Animal_{number}"))],
@@ -140,15 +140,15 @@ static class EnclosureSheets
         Size = (CardWidth, 0),
         Children =
         [
-            new Label("NameText", "", Theme.Heading.Sized(24).Wrapped) { At = Top(4), Size = (CardWidth - 20, 52) },
+            new Label(AnimalCardParts.Name, "", Theme.Heading.Sized(24).Wrapped) { At = Top(4), Size = (CardWidth - 20, 52) },
             new Panel("Well", Brush.Vertical(0xC9EEFF, 0xD9F2B4), 18) { At = Top(58), Size = (CardWidth - 20, 170) },
-            new Picture("Icon") { At = Top(60), Size = 166 },
-            new IconPicture("LockIcon", Icon.Lock) { At = Top(108), Size = 70 },
-            LevelBadge("LvBg", "LvNum", TopLeft(12, 238)),
+            new Picture(AnimalCardParts.Icon) { At = Top(60), Size = 166 },
+            new IconPicture(AnimalCardParts.Lock, Icon.Lock) { At = Top(108), Size = 70 },
+            LevelBadge(AnimalCardParts.Badge, AnimalCardParts.Level, TopLeft(12, 238)),
             new IconPicture("Bonus", Icon.Income) { At = TopLeft(88, 234), Size = 36 },
-            new Label("AnimalNumber", "", Theme.Gain.Left) { At = TopLeft(128, 234), Size = (88, 38) },
-            new Label("TipsText", "", Theme.Small.Wrapped) { At = Bottom(10), Size = (CardWidth - 24, 88) },
-            new Widget("StarsNeeded")
+            new Label(AnimalCardParts.Bonus, "", Theme.Gain.Left) { At = TopLeft(128, 234), Size = (88, 38) },
+            new Label(AnimalCardParts.Tip, "", Theme.Small.Wrapped) { At = Bottom(10), Size = (CardWidth - 24, 88) },
+            new Widget(AnimalCardParts.StarsNeeded)
             {
                 At = Bottom(10),
                 Size = (CardWidth - 24, 88),
@@ -163,16 +163,21 @@ static class EnclosureSheets
                     },
                 ],
             },
-            new FatButton("BuyButton")
+            new FatButton(AnimalCardParts.Buy)
             {
                 At = Bottom(10),
                 Size = (CardWidth - 24, 88),
                 Children =
                 [
-                    new Label("ButtonTipsText", "#Ui_Text_73", Theme.Caption.Sized(23)) { At = Top(5), Size = (0, 32), Margin = (12, 0) },
-                    new IconPicture("Gold", Icon.Coin) { At = BottomLeft(20, 13), Size = 38 },
-                    new Label("NumText", "", Theme.Caption) { At = Bottom(11), Size = (0, 42), Margin = (60, 0, 16, 0) },
-                    new Label("OpenText", "#Ui_Text_46", Theme.Caption.Sized(23)) { Margin = (12, 0, 12, Theme.LipHeight) },
+                    new Label(AnimalCardParts.BuyCaption, "#Ui_Text_73", Theme.Caption.Sized(23))
+                    {
+                        At = Top(5),
+                        Size = (0, 32),
+                        Margin = (12, 0),
+                    },
+                    new IconPicture(AnimalCardParts.Coin, Icon.Coin) { At = BottomLeft(20, 13), Size = 38 },
+                    new Label(AnimalCardParts.Cost, "", Theme.Caption) { At = Bottom(11), Size = (0, 42), Margin = (60, 0, 16, 0) },
+                    new Label(AnimalCardParts.Maxed, "#Ui_Text_46", Theme.Caption.Sized(23)) { Margin = (12, 0, 12, Theme.LipHeight) },
                 ],
             },
         ],

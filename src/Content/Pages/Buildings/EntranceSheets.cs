@@ -10,47 +10,47 @@ namespace Content.Pages;
 /// <summary>The upgrade sheets of the car park and the ticket booths.</summary>
 static class EntranceSheets
 {
-    public static Widget CarPark() => new("UINewParking")
+    public static Widget CarPark() => new(NewParkingParts.Root)
     {
-        new Widget("UIParking_LvUp")
+        new Widget(NewParkingParts.Sheet)
         {
-            new Sheet("UiBg", SheetHeight)
+            new Sheet(NewParkingParts.Card, SheetHeight)
             {
                 new Header(Theme.Sky),
                 Portrait("Portrait", Resources.Load<Sprite>(Icon.Car)),
                 Titles("#Build_1", "#Ui_Text_3"),
-                new Widget("BgImage") { new CloseButton("BgImage") },
+                new Widget(NewParkingParts.CloseHolder) { new CloseButton(NewParkingParts.Close) },
                 Score(),
-                new Widget("LvUpSchedule") { Schedule(), Reward() },
+                new Widget(StageParts.Milestones) { Schedule(), Reward() },
                 Rows(
-                    Row("Parameter_1", "#Ui_Text_74", Icon.Income, button: "LvUpButton"),
-                    Row("Parameter_2", "#Ui_Text_5", Icon.Parking, button: "LvUpButton"),
-                    Row("Parameter_3", "#Ui_Text_6", Icon.Megaphone, button: "LvUpButton")),
+                    Row(NewParkingParts.Profit, "#Ui_Text_74", Icon.Income, button: NewParkingParts.Buy),
+                    Row(NewParkingParts.Spaces, "#Ui_Text_5", Icon.Parking, button: NewParkingParts.Buy),
+                    Row(NewParkingParts.Arrivals, "#Ui_Text_6", Icon.Megaphone, button: NewParkingParts.Buy)),
             },
         },
     };
 
     public static Widget Booths() => new BoothSheet()
     {
-        new Card("UIFerryCar_LvUp")
+        new Card(NewTicketParts.Card)
         {
             new Header(Theme.Turquoise),
             Portrait("Portrait", Resources.Load<Sprite>(Icon.Booth)),
             Titles("#Build_2", "#Ui_Text_12"),
-            new Widget("Image") { new CloseButton("UIImage") },
+            new Widget(NewTicketParts.CloseHolder) { new CloseButton(NewTicketParts.Close) },
             Score(),
-            new Widget("ParameterGroup") { new Widget("Parameter") { BoothList() } },
+            new Widget(UpgradeParts.Rows) { new Widget(UpgradeParts.List) { BoothList() } },
         },
-        new Widget("LvUpSchedule") { Schedule(Reward()) },
+        new Widget(StageParts.Milestones) { Schedule(Reward()) },
     };
 
-    static ScrollView BoothList() => new("ScorllView", Axis.Vertical)
+    static ScrollView BoothList() => new(NewTicketParts.List, Axis.Vertical)
     {
         // The thumb runs in the card's margin, beside the rows.
         Margin = ListMargin with { Right = ListMargin.Right - 8 },
         Children =
         [
-            new Stack("AnimalGroup", Axis.Vertical, RowGap)
+            new Stack(NewTicketParts.Group, Axis.Vertical, RowGap)
             {
                 Margin = (0, 0, 8, 0),
                 Children =
@@ -64,12 +64,12 @@ static class EntranceSheets
 
     static Tile BoothRow(string name, string title, string icon)
     {
-        var row = Row(name, title, icon, level: "level");
-        row.Add(new Panel("ID", Theme.Seam, radius: 16)
+        var row = Row(name, title, icon, level: NewTicketParts.Level);
+        row.Add(new Panel(NewTicketParts.Number, Theme.Seam, radius: 16)
         {
             At = Left(372, 22),
             Size = (82, 32),
-            Children = [new Label("LvText", "", Theme.Heading.Sized(20)) { Margin = (8, 0) }],
+            Children = [new Label(UpgradeParts.LevelText, "", Theme.Heading.Sized(20)) { Margin = (8, 0) }],
         });
         return row;
     }
@@ -77,12 +77,13 @@ static class EntranceSheets
     /// <summary>Grows with its list, until half a row shows at the bottom to say that there is more.</summary>
     sealed class BoothSheet : Widget
     {
-        const string ListPath = "UIFerryCar_LvUp/ParameterGroup/Parameter/ScorllView/AnimalGroup";
         const float TallestList = 545;
 
-        public BoothSheet() : base("UINewTicket") => At = Bottom(10);
+        public BoothSheet() : base(NewTicketParts.Root) => At = Bottom(10);
+
+        float ListHeight => Require<Widget>(NewTicketParts.GroupPath).Size.Height;
 
         protected override Vector2 WantedSize =>
-            new(Theme.SheetWidth, ListMargin.Top + Math.Min(Require<Widget>(ListPath).Size.Height, TallestList) + ListMargin.Bottom);
+            new(Theme.SheetWidth, ListMargin.Top + Math.Min(ListHeight, TallestList) + ListMargin.Bottom);
     }
 }

@@ -20,17 +20,17 @@ static class UpgradePieces
     public static Picture Portrait(string name, Sprite? sprite = null) =>
         new(name, sprite) { At = TopLeft(PortraitLeft, -PortraitRise), Size = PortraitSize, Conceals = true };
 
-    public static Widget Titles(string title, string tip) => new("TitleGroup")
+    public static Widget Titles(string title, string tip) => new(StageParts.Titles)
     {
-        new Label("TitleText", title, Theme.Title.Sized(38).Left) { At = TopLeft(180, 12), Size = (290, 88) },
+        new Label(StageParts.Title, title, Theme.Title.Sized(38).Left) { At = TopLeft(180, 12), Size = (290, 88) },
         new Panel("LvPlate", Theme.Ink.WithAlpha(0.3f), 22) { At = TopLeft(478, 34), Size = (118, 44) },
-        new Label("LvText", "", Theme.Caption.Sized(27)) { At = TopLeft(485, 34), Size = (104, 42) },
-        Tip("TipsText", tip),
+        new Label(StageParts.Level, "", Theme.Caption.Sized(27)) { At = TopLeft(485, 34), Size = (104, 42) },
+        Tip(StageParts.Tip, tip),
     };
 
     public static Label Tip(string name, string text) => new(name, text, Theme.Small.Left) { At = TopLeft(28, 120), Size = (550, 36) };
 
-    public static Widget Score() => new("ScoreGroup")
+    public static Widget Score() => new(StageParts.Score)
     {
         At = TopLeft(20, StripTop),
         Size = (150, StripHeight),
@@ -38,16 +38,16 @@ static class UpgradePieces
         [
             new Tile("Plate") { Margin = (20, 4, 0, 4) },
             new IconPicture("Star", Icon.Star) { At = Left(), Size = 56 },
-            new Label("ScoreNum", "", Theme.Heading.Sized(27)) { Margin = (56, 0, 10, 0) },
+            new Label(StageParts.ScoreNumber, "", Theme.Heading.Sized(27)) { Margin = (56, 0, 10, 0) },
         ],
     };
 
-    public static Widget Schedule(params Widget[] more) => new("Schedule")
+    public static Widget Schedule(params Widget[] more) => new(StageParts.Schedule)
     {
         Children =
         [
-            new ProgressBar("Slider2", Theme.Sunflower) { At = TopLeft(184, StripTop + 6), Size = (396, StripHeight - 12) },
-            new Label("Text_2", "", Theme.Caption.Sized(26)) { At = TopLeft(184, StripTop), Size = (396, StripHeight - 2) },
+            new ProgressBar(StageParts.Progress, Theme.Sunflower) { At = TopLeft(184, StripTop + 6), Size = (396, StripHeight - 12) },
+            new Label(StageParts.ProgressText, "", Theme.Caption.Sized(26)) { At = TopLeft(184, StripTop), Size = (396, StripHeight - 2) },
             new Panel("RewardPlate", Theme.Paper.Face, Theme.TileRadius)
             {
                 At = TopRight(16, 122),
@@ -59,29 +59,30 @@ static class UpgradePieces
     };
 
     /// <summary>What the next milestone gives, at the end of the bar.</summary>
-    public static Widget Reward() => new Stack("IconBg", Axis.Vertical)
+    public static Widget Reward() => new Stack(StageParts.Reward, Axis.Vertical)
     {
         At = TopRight(26, 130),
         Size = (78, 90),
-        Children = [new Picture("Icon"), new Label("Num", "", Theme.Heading.Sized(23)) { Size = (0, 30) }],
+        Children = [new Picture(StageParts.RewardIcon), new Label(StageParts.RewardAmount, "", Theme.Heading.Sized(23)) { Size = (0, 30) }],
     };
 
-    public static Widget Rows(params Widget[] rows) => new("ParameterGroup")
+    public static Widget Rows(params Widget[] rows) => new(UpgradeParts.Rows)
     {
-        new Stack("Parameter", Axis.Vertical, RowGap) { Margin = ListMargin, Children = rows },
+        new Stack(UpgradeParts.List, Axis.Vertical, RowGap) { Margin = ListMargin, Children = rows },
     };
 
-    public static Tile Row(string name, string title, string icon, string button = "Button", string level = "Level") => new(name)
+    public static Tile Row(
+        string name, string title, string icon, string button = PageParts.Button, string level = UpgradeParts.Level) => new(name)
     {
-        new IconPicture("Icon", icon) { At = Left(18, -10), Size = 80 },
-        LevelBadge(level, "LvText", BottomLeft(24, 6)),
-        new Label("Text_1", title, Theme.Heading.Sized(26).Left) { At = Left(118, -24), Size = (338, 40) },
-        new Widget("TextAll")
+        new IconPicture(UpgradeParts.Icon, icon) { At = Left(18, -10), Size = 80 },
+        LevelBadge(level, UpgradeParts.LevelText, BottomLeft(24, 6)),
+        new Label(UpgradeParts.Title, title, Theme.Heading.Sized(26).Left) { At = Left(118, -24), Size = (338, 40) },
+        new Widget(UpgradeParts.Figures)
         {
-            new Label("Text_2", "", Theme.Figure.Sized(33).Left) { At = Left(118, 21), Size = (140, 46) },
-            new Label("Text_3", "", Theme.Gain.Left) { At = Left(264, 22), Size = (104, 46) },
+            new Label(UpgradeParts.Value, "", Theme.Figure.Sized(33).Left) { At = Left(118, 21), Size = (140, 46) },
+            new Label(UpgradeParts.Gain, "", Theme.Gain.Left) { At = Left(264, 22), Size = (104, 46) },
         },
-        new Widget("effectNode"),
+        new Widget(PageParts.Effect),
         new PriceButton(button) { At = Right(12), Size = (190, 92) },
     };
 

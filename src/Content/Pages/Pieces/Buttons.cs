@@ -26,9 +26,9 @@ public sealed class PriceButton : FatButton
     public PriceButton(string name, string caption = "") : base(name)
     {
         Size = (190, 96);
-        Add(new Label("ButtonLvUpText", caption, Theme.Caption.Sized(23)) { At = Top(7), Size = (0, 32), Margin = (12, 0) });
-        Add(new Picture("GoldIcon", Resources.Load<Sprite>(Icon.Coin)) { At = BottomLeft(16, 16), Size = 38 });
-        Add(new Label("NeedGoldNum", "", Theme.Caption) { At = Bottom(14), Size = (0, 42), Margin = (56, 0, 12, 0) });
+        Add(new Label(UpgradeParts.Caption, caption, Theme.Caption.Sized(23)) { At = Top(7), Size = (0, 32), Margin = (12, 0) });
+        Add(new Picture(UpgradeParts.Coin, Resources.Load<Sprite>(Icon.Coin)) { At = BottomLeft(16, 16), Size = 38 });
+        Add(new Label(UpgradeParts.Cost, "", Theme.Caption) { At = Bottom(14), Size = (0, 42), Margin = (56, 0, 12, 0) });
         Add(new Widget(PageParts.Effect) { At = Center(-58, -4) });
     }
 }

@@ -9,10 +9,10 @@ public sealed class StageHeader(Label lvText, Label scoreNumTest, Node schedule,
 {
     const int AnimalReward = 2;
 
-    readonly Slider gradeSlider = schedule.Require<Slider>("Slider2");
-    readonly Label gradeText = schedule.Require<Label>("Text_2");
-    readonly Picture gradeSlider_Image = rewardHolder.Require<Picture>("Icon");
-    readonly Label gradeSlider_Text = rewardHolder.Require<Label>("Num");
+    readonly Slider gradeSlider = schedule.Require<Slider>(StageParts.Progress);
+    readonly Label gradeText = schedule.Require<Label>(StageParts.ProgressText);
+    readonly Picture gradeSlider_Image = rewardHolder.Require<Picture>(StageParts.RewardIcon);
+    readonly Label gradeSlider_Text = rewardHolder.Require<Label>(StageParts.RewardAmount);
 
     /// <summary>Whether the highest level is written as a bare number.</summary>
     public bool BareAtTop { get; init; } = true;

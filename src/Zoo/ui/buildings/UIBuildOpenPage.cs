@@ -8,24 +8,20 @@ using Vantro;
 using Vantro.MiniGame;
 
 /// <summary>Offers to open the enclosure whose id it is shown with. The stars it asks for are a threshold; they are not spent.</summary>
-public sealed class UIBuildOpenPage() : BuildingPage("uiprefab/UIBuildOpen")
+public sealed class UIBuildOpenPage() : BuildingPage(BuildOpenParts.Template)
 {
-    const string Root = "UpButtonGroup/";
-
     int littleZooID;
 
     static int playerStar => PlayerZoo.Current.star;
 
     int needStar => LittleZooModule.AddNewlittleZooCoin(littleZooID);
 
-    Picture touristIcon => Part<Picture>(Root + "TouristIcon");
-    Label wordText => Part<Label>(Root + "WordText");
-    Button closeButton => Part<Button>(Root + "CloseButton");
-    Button advertPalyButton => Part<Button>(Root + "AdvertPalyButton");
-    Label needNumText => advertPalyButton.Require<Label>("NeedNumText");
-
-    /// <summary>Its holder has no name, hence the double slash.</summary>
-    Label rewardText => Part<Label>(Root + "/RewardText");
+    Picture touristIcon => Part<Picture>(BuildOpenParts.IconPath);
+    Label wordText => Part<Label>(BuildOpenParts.WordsPath);
+    Button closeButton => Part<Button>(BuildOpenParts.ClosePath);
+    Button advertPalyButton => Part<Button>(BuildOpenParts.OpenPath);
+    Label needNumText => advertPalyButton.Require<Label>(BuildOpenParts.StarsNeeded);
+    Label rewardText => Part<Label>(BuildOpenParts.IncomePath);
 
     public override void Setup(Node sceneObject)
     {
@@ -49,11 +45,11 @@ public sealed class UIBuildOpenPage() : BuildingPage("uiprefab/UIBuildOpen")
         bool hasStars = playerStar >= needStar;
 
         touristIcon.Sprite = ResourceManager.LoadSpriteFromTemplate(cell.icon);
-        Part<Label>(Root + "NameText").Text = GetL10NString(cell.buildname);
+        Part<Label>(BuildOpenParts.NamePath).Text = GetL10NString(cell.buildname);
         wordText.Text = GetL10NString(hasStars ? "Ui_Text_17" : "Stars_Needed");
         rewardText.Text = Figures.PerMinute(LittleZooModule.GetlittleZooShowExpenditure(littleZooID, 1));
-        Part<Slider>(Root + "Stars").Value = hasStars ? 1 : AddPercentage(playerStar, needStar);
-        Part<Label>(Root + "Stars/Text").Text = Figures.OutOf(playerStar, needStar);
+        Part<Slider>(BuildOpenParts.StarsPath).Value = hasStars ? 1 : AddPercentage(playerStar, needStar);
+        Part<Label>(BuildOpenParts.StarsTextPath).Text = Figures.OutOf(playerStar, needStar);
         needNumText.Text = Figures.Whole(needStar);
 
         // It only looks dull: a press still asks for an interstitial.

@@ -5,10 +5,8 @@ using Vantro;
 using Vantro.MiniGame;
 
 /// <summary>The ticket booths' page: the ticket price, each booth's speed, and the hire of the next booth.</summary>
-public sealed partial class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
+public sealed partial class UIEntryPage() : UpgradePage(NewTicketParts.Template)
 {
-    const string Root = "UIFerryCar_LvUp/";
-    const string ListPath = Root + "ParameterGroup/Parameter/ScorllView";
     const float RowPitch = 125, ListTrim = 30;
 
     /// <summary>"Not opened yet".</summary>
@@ -22,18 +20,18 @@ public sealed partial class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     /// <summary>Booths are hired in order, so a booth's id is its index, and the count is the id of the next.</summary>
     static List<EntryGateData> entryGateList => Zoo.entryGateList;
 
-    protected override Button hideUIButton => Part<Button>(Root + "Image/UIImage");
+    protected override Button hideUIButton => Part<Button>(NewTicketParts.ClosePath);
 
     StageHeader Header => field ??= new(
-        Part<Label>(Root + "TitleGroup/LvText"),
-        Part<Label>(Root + "ScoreGroup/ScoreNum"),
-        Part<Node>("LvUpSchedule/Schedule"),
-        Part<Node>("LvUpSchedule/Schedule/IconBg"))
+        Part<Label>(NewTicketParts.LevelPath),
+        Part<Label>(NewTicketParts.ScoreNumberPath),
+        Part<Node>(NewTicketParts.SchedulePath),
+        Part<Node>(NewTicketParts.RewardPath))
     { BareAtTop = false };
 
-    Widget allEntryCell => field ??= Part<Widget>(ListPath + "/AnimalGroup");
+    Widget allEntryCell => field ??= Part<Widget>(NewTicketParts.GroupPath);
 
-    UpgradeRow[] Rows => field ??= [.. allEntryCell.Select(row => new UpgradeRow(row, levelName: "level"))];
+    UpgradeRow[] Rows => field ??= [.. allEntryCell.Select(row => new UpgradeRow(row, levelName: NewTicketParts.Level))];
 
     UpgradeRow TicketRow => Rows[0];
 
@@ -50,7 +48,7 @@ public sealed partial class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     public override void Active()
     {
         base.Active();
-        Part<ScrollView>(ListPath).Offset = 0;
+        Part<ScrollView>(NewTicketParts.ListPath).Offset = 0;
     }
 
     protected override void InitCompent()
@@ -88,10 +86,10 @@ public sealed partial class UIEntryPage() : UpgradePage("uiprefab/UINewTicket")
     /// <summary>Numbers the booths' rows, and leaves them unused until they are drawn.</summary>
     void RegistInitEveryCompent()
     {
-        TicketRow.Node.Require("ID").Active = false;
+        TicketRow.Node.Require(NewTicketParts.Number).Active = false;
         foreach (var (id, row) in BoothRows.Index())
         {
-            row.Node.Require<Label>("ID/LvText").Text = GetL10NString("Ui_Text_70", id + 1);
+            row.Node.Require<Label>(NewTicketParts.NumberTextPath).Text = GetL10NString("Ui_Text_70", id + 1);
             row.Title.Text = UnusedRowTitle;
             row.Button.Active = false;
         }

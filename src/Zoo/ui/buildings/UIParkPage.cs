@@ -3,10 +3,8 @@ using Engine.Widgets;
 using Game;
 
 /// <summary>The car park's page: its profit, its spaces and how many cars come.</summary>
-public sealed partial class UIParkPage() : UpgradePage("uiprefab/UINewParking")
+public sealed partial class UIParkPage() : UpgradePage(NewParkingParts.Template)
 {
-    const string Root = "UIParking_LvUp/UiBg/";
-
     static parkingCell parkingCell => parkingConfig.CarPark;
     static ParkingCenterData parkingCenterData => Zoo.parkingCenterData;
 
@@ -22,17 +20,17 @@ public sealed partial class UIParkPage() : UpgradePage("uiprefab/UINewParking")
     static BigInteger consumeParkingSpaceCoins => ParkingCenter.GetUpGradeNumberConsumption(parkingSpaceLevel);
     static BigInteger consumeEnterCarSpawnCoins => ParkingCenter.GetUpGradeEnterCarSpawnConsumption(enterCarSpawnLevel);
 
-    protected override Button hideUIButton => Part<Button>(Root + "BgImage/BgImage");
+    protected override Button hideUIButton => Part<Button>(NewParkingParts.ClosePath);
 
     StageHeader Header => field ??= new(
-        Part<Label>(Root + "TitleGroup/LvText"),
-        Part<Label>(Root + "ScoreGroup/ScoreNum"),
-        Part<Node>(Root + "LvUpSchedule/Schedule"),
-        Part<Node>(Root + "LvUpSchedule/IconBg"));
+        Part<Label>(NewParkingParts.LevelPath),
+        Part<Label>(NewParkingParts.ScoreNumberPath),
+        Part<Node>(NewParkingParts.SchedulePath),
+        Part<Node>(NewParkingParts.RewardPath));
 
-    UpgradeRow profitCoins => field ??= Row("Parameter_1");
-    UpgradeRow parkingSpace => field ??= Row("Parameter_2");
-    UpgradeRow enterCarSpawn => field ??= Row("Parameter_3");
+    UpgradeRow profitCoins => field ??= Row(NewParkingParts.ProfitPath);
+    UpgradeRow parkingSpace => field ??= Row(NewParkingParts.SpacesPath);
+    UpgradeRow enterCarSpawn => field ??= Row(NewParkingParts.ArrivalsPath);
 
     public override void Setup(Node sceneObject)
     {
@@ -74,5 +72,5 @@ public sealed partial class UIParkPage() : UpgradePage("uiprefab/UINewParking")
         Value: Figures.PerMinute(Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(enterCarSpawnLevel))),
         Gain: Figures.Whole(ParkingCenter.GetParkingEnterCarSpawn(enterCarSpawnLevel, 1)));
 
-    UpgradeRow Row(string rowName) => new(Part<Node>($"{Root}ParameterGroup/Parameter/{rowName}"), buttonName: "LvUpButton");
+    UpgradeRow Row(string rowPath) => new(Part<Node>(rowPath), buttonName: NewParkingParts.Buy);
 }

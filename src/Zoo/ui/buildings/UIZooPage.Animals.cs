@@ -20,8 +20,8 @@ public sealed partial class UIZooPage
 
     int[] animalCellID => buildUpCell.animalid;
 
-    ScrollView AnimalList => zooKindUI.Require<ScrollView>("ScorllView");
-    Widget AnimalGroup => AnimalList.Require<Widget>("AnimalGroup");
+    ScrollView AnimalList => zooKindUI.Require<ScrollView>(NewBuildParts.List);
+    Widget AnimalGroup => AnimalList.Require<Widget>(NewBuildParts.Group);
     AnimalCard[] animalCellList => field ??= [.. AnimalGroup.Select(card => new AnimalCard(card))];
 
     static bool IsOwned(int animalID) => playerAnimal.getPlayerAnimalCell(animalID).animalState == AnimalState.AlreadyOpen;

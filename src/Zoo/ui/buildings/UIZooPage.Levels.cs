@@ -19,15 +19,15 @@ public sealed partial class UIZooPage
     BigInteger EnterVisitorSpawnLevelConsumeCoins =>
         GetUpGradeEnterVisitorSpawnLevelConsumption(nameID, littleZooEnterVisitorSpawnLevel + 1);
 
-    UpgradeRow tickets => field ??= Row("Parameter_1");
-    UpgradeRow visitorSeat => field ??= Row("Parameter_2");
-    UpgradeRow visitorSpawn => field ??= Row("Parameter_3");
+    UpgradeRow tickets => field ??= Row(NewBuildParts.TicketsRowPath);
+    UpgradeRow visitorSeat => field ??= Row(NewBuildParts.SeatsRowPath);
+    UpgradeRow visitorSpawn => field ??= Row(NewBuildParts.VisitRateRowPath);
 
-    Node tickets_EffectNode => tickets.Node.Require("effectNode");
-    Node visitorSeat_EffectNode => visitorSeat.Node.Require("effectNode");
-    Node visitorSpawn_EffectNode => visitorSpawn.Node.Require("effectNode");
+    Node tickets_EffectNode => tickets.Node.Require(PageParts.Effect);
+    Node visitorSeat_EffectNode => visitorSeat.Node.Require(PageParts.Effect);
+    Node visitorSpawn_EffectNode => visitorSpawn.Node.Require(PageParts.Effect);
 
-    UpgradeRow Row(string rowName) => new(zooCultivateUI.Require($"ParameterGroup/Parameter/{rowName}"));
+    UpgradeRow Row(string rowPath) => new(zooCultivateUI.Require(rowPath));
 
     void SetupLevels()
     {

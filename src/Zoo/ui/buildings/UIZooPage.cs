@@ -6,40 +6,37 @@ using Game.GlobalData;
 using Vantro.MiniGame;
 
 /// <summary>The page of the open enclosure whose id it is shown with: one tab for its levels and one for its animals.</summary>
-public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
+public sealed partial class UIZooPage() : UpgradePage(NewBuildParts.Template)
 {
-    const string LevelsTab = "ZooCultivateButton", AnimalsTab = "ZooKindButton";
-    const string Body = "UIPage/UiBg2/";
-
     /// <summary>The enclosure's id.</summary>
     int nameID;
 
     /// <summary>The name of the selected tab.</summary>
-    string switchButton = LevelsTab;
+    string switchButton = NewBuildParts.LevelsTab;
 
-    protected override Button hideUIButton => Part<Button>("UIPage/AnimalShow/Image");
+    protected override Button hideUIButton => Part<Button>(NewBuildParts.ClosePath);
 
     buildupCell buildUpCell => buildupConfig.Row(nameID);
     LittleZooModuleData Levels => PlayerData.Load().GetLittleZooModuleData(nameID);
 
     StageHeader Header => field ??= new(
-        Part<Label>("UIPage/TitleGroup/LvText"),
-        Part<Label>(Body + "ScoreGroup/ScoreNum"),
-        Part<Node>(Body + "LvUpSchedule/Schedule"),
-        Part<Node>(Body + "LvUpSchedule/Schedule/IconBg"));
+        Part<Label>(NewBuildParts.LevelPath),
+        Part<Label>(NewBuildParts.ScoreNumberPath),
+        Part<Node>(NewBuildParts.SchedulePath),
+        Part<Node>(NewBuildParts.RewardPath));
 
-    Label titleText => Part<Label>("UIPage/TitleGroup/TitleText");
-    Picture animalShow => Part<Picture>("UIPage/AnimalShow");
+    Label titleText => Part<Label>(NewBuildParts.TitlePath);
+    Picture animalShow => Part<Picture>(NewBuildParts.PortraitPath);
 
     // The levels tab: its button, its panel and its tip.
-    Button zooCultivateButton => Part<Button>("UIPage/" + LevelsTab);
-    Node zooCultivateUI => Part<Node>(Body + "UIBuild_LvUp");
-    Label tipsText => Part<Label>("UIPage/TitleGroup/TipsText");
+    Button zooCultivateButton => Part<Button>(NewBuildParts.LevelsTabPath);
+    Node zooCultivateUI => Part<Node>(NewBuildParts.LevelsPath);
+    Label tipsText => Part<Label>(NewBuildParts.TipPath);
 
     // The animals tab.
-    Button zooKindButton => Part<Button>("UIPage/" + AnimalsTab);
-    Node zooKindUI => Part<Node>(Body + "UIBuild_Animalup");
-    Label tipsTextAnimalup => Part<Label>(Body + "TipsTextAnimalup");
+    Button zooKindButton => Part<Button>(NewBuildParts.AnimalsTabPath);
+    Node zooKindUI => Part<Node>(NewBuildParts.AnimalsPath);
+    Label tipsTextAnimalup => Part<Label>(NewBuildParts.AnimalsTipPath);
 
     /// <summary>The buttons of the tabs.</summary>
     Dictionary<int, Button> setButtonsDic => field ??= new() { [1] = zooCultivateButton, [10] = zooKindButton };
@@ -69,7 +66,7 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
         }
         InitData();
         InitAnimalData();
-        OnClickSetUIButton(LevelsTab);
+        OnClickSetUIButton(NewBuildParts.LevelsTab);
     }
 
     protected override void InitCompent()
@@ -77,7 +74,7 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
         Header.Show(littleZooTicketsLevel, TicketsMaxGrade, buildUpCell.starsum, buildUpCell);
         foreach (var tab in setButtonsDic.Values)
             tab.Enabled = !Zoo.isGuide;
-        if (switchButton == LevelsTab)
+        if (switchButton == NewBuildParts.LevelsTab)
             InitCompentZoo();
         else
             InitCompentCultivate();
@@ -97,11 +94,11 @@ public sealed partial class UIZooPage() : UpgradePage("uiprefab/UINewBuild")
         switchButton = tabName;
         foreach (var tab in setButtonsDic.Values)
         {
-            tab.Require("Text").Active = tab.Name == tabName;
-            tab.Require("ButtonBg_2").Active = tab.Name != tabName;
+            tab.Require(PageParts.Text).Active = tab.Name == tabName;
+            tab.Require(PageParts.GreyFace).Active = tab.Name != tabName;
         }
-        zooCultivateUI.Active = tipsText.Active = tabName == LevelsTab;
-        zooKindUI.Active = tipsTextAnimalup.Active = tabName == AnimalsTab;
+        zooCultivateUI.Active = tipsText.Active = tabName == NewBuildParts.LevelsTab;
+        zooKindUI.Active = tipsTextAnimalup.Active = tabName == NewBuildParts.AnimalsTab;
         InitCompent();
     }
 }

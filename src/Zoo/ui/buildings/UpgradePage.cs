@@ -140,7 +140,7 @@ public abstract class UpgradePage(string uiPath) : BuildingPage(uiPath)
     /// <summary>Puts the tutorial's hand on its button.</summary>
     void DelayedOperationNewbieGuideStage()
     {
-        effectNode = TutorialTarget()?.Require("effectNode");
+        effectNode = TutorialTarget()?.Require(PageParts.Effect);
         effectNode?.Add(ResourceManager.GetInstance().LoadSceneObject(globalConfig.getInstace().GuideUiClickEffect));
     }
 }

@@ -2,21 +2,21 @@ using Engine.Widgets;
 using Vantro;
 
 /// <summary>One row of an upgrade page: the figures of an upgrade and the button that buys it.</summary>
-public sealed class UpgradeRow(Node node, string buttonName = "Button", string levelName = "Level")
+public sealed class UpgradeRow(Node node, string buttonName = PageParts.Button, string levelName = UpgradeParts.Level)
 {
-    readonly Label value = node.Require<Label>("TextAll/Text_2");
-    readonly Label gain = node.Require<Label>("TextAll/Text_3");
-    readonly Label level = node.Require<Label>($"{levelName}/LvText");
-    readonly Label cost = node.Require<Label>($"{buttonName}/NeedGoldNum");
-    readonly Label caption = node.Require<Label>($"{buttonName}/ButtonLvUpText");
-    readonly Node coin = node.Require($"{buttonName}/GoldIcon");
+    readonly Label value = node.Require<Label>(UpgradeParts.ValuePath);
+    readonly Label gain = node.Require<Label>(UpgradeParts.GainPath);
+    readonly Label level = node.Require<Label>(UpgradeParts.LevelTextPath(levelName));
+    readonly Label cost = node.Require<Label>(UpgradeParts.CostPath(buttonName));
+    readonly Label caption = node.Require<Label>(UpgradeParts.CaptionPath(buttonName));
+    readonly Node coin = node.Require(UpgradeParts.CoinPath(buttonName));
     Quote? shown;
 
     public Node Node => node;
 
-    public Label Title { get; } = node.Require<Label>("Text_1");
+    public Label Title { get; } = node.Require<Label>(UpgradeParts.Title);
 
-    public Picture Icon { get; } = node.Require<Picture>("Icon");
+    public Picture Icon { get; } = node.Require<Picture>(UpgradeParts.Icon);
 
     public Button Button { get; } = node.Require<Button>(buttonName);
 
