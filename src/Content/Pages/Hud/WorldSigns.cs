@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Engine.Widgets;
+using Game;
 using static Engine.Widgets.Anchor;
 
 namespace Content.Pages;
@@ -13,25 +14,30 @@ static class WorldSigns
 
     static readonly TextStyle amount = new(36, Theme.Sunflower.Light) { Outline = new(Theme.Ink, 4), Drop = 2 };
 
-    static readonly NodeClip rise = new("UINumber", 1.3f, Loops: false, (node, phase) =>
+    static readonly NodeClip rise = new(WorldSignParts.Rise, 1.3f, Loops: false, (node, phase) =>
     {
         node.LocalPosition = new Vector3(0, -70 * Ease.OutCubic(phase), 0);
         ((Widget)node).Opacity = Math.Min(4 * (1 - phase), 1);
     });
 
-    /// <summary>The game scales "Text_UI" down to about a thirtieth.</summary>
-    public static Node Countdown() => new("VisitSeatGB")
+    /// <summary>The game scales the canvas down to about a thirtieth.</summary>
+    public static Node Countdown() => new(WorldSignParts.CountdownRoot)
     {
-        new WorldCanvas("Text_UI") { LocalPosition = new Vector3(0, 6.3f, 0), Size = 80, Children = [new Dial("Image_Skill", ringSteps)] },
+        new WorldCanvas(WorldSignParts.CountdownCanvas)
+        {
+            LocalPosition = new Vector3(0, 6.3f, 0),
+            Size = 80,
+            Children = [new Dial(WorldSignParts.Dial, ringSteps)],
+        },
     };
 
-    public static Node Earnings() => new WorldCanvas("SceneFlutterText")
+    public static Node Earnings() => new WorldCanvas(WorldSignParts.IncomeRoot)
     {
         LocalScale = new Vector3(0.1f),
         Size = (220, 300),
         Children =
         [
-            new Label("SceneFlutterText01", "", amount)
+            new Label(WorldSignParts.IncomeLabel, "", amount)
             {
                 At = Center(0, -50),
                 Size = (0, 52),

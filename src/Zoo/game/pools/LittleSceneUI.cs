@@ -59,8 +59,8 @@ public sealed class LittleSceneUI
         var bar = SetLoadSceneObject(position, idx, Settings.VisitSeatCDSceneObject, mountPoint);
         bar.LocalScale = new Vector3(Settings.CdTimeZoom);
         var flutter = SetLoadSceneObject(position, idx, Settings.SceneFlutterTextSceneObject, mountPoint);
-        var label = flutter.Require<Label>(SceneWidgets.IncomeLabel);
-        flutter.Add(new IncomeLift(label, flutter.Require<ClipPlayer>(SceneWidgets.IncomeLabel)));
+        var label = flutter.Require<Label>(WorldSignParts.IncomeLabel);
+        flutter.Add(new IncomeLift(label, flutter.Require<ClipPlayer>(WorldSignParts.IncomeLabel)));
         return new SceneUIArray(bar, flutter);
     }
 
