@@ -41,7 +41,7 @@ static class SystemDialogs
             new Dialog(NoticeParts.Card, Theme.Sunflower, 560)
             {
                 Dialog.Title("TitleText", "#Notice_Title"),
-                new Label("WordText", "", Theme.Body.Sized(30)) { At = Top(130), Size = (540, 150) },
+                new Label(NoticeParts.Words, "", Theme.Body.Sized(30)) { At = Top(130), Size = (540, 150) },
                 new Tile(NoticeParts.Detail)
                 {
                     At = Top(290),

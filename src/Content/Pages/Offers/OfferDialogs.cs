@@ -133,7 +133,7 @@ static class OfferDialogs
         Fanfare.Glow("Glow", Center(0, -10), 1100, Rgba.White.WithAlpha(0.6f)),
         new Label("Title", "#Advert_Title", Theme.Banner.Sized(52).Wrapped) { At = Center(0, -420), Size = (600, 150) },
         new Picture(AdvertReelParts.Screen) { Size = 700, Components = [Fanfare.Pop()] },
-        new Label("NameText", "", Theme.Banner) { At = Center(0, 400), Size = (640, 90) },
+        new Label(AdvertReelParts.Name, "", Theme.Banner) { At = Center(0, 400), Size = (640, 90) },
         new ProgressBar(AdvertReelParts.Progress, Theme.Sunflower) { At = Bottom(60), Size = (620, 32), Fill = Theme.Ink.WithAlpha(0.3f) },
         new Panel(AdvertReelParts.Countdown, Theme.Ink.WithAlpha(0.35f), radius: 32)
         {

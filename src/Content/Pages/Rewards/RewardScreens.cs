@@ -35,7 +35,7 @@ static class RewardScreens
             Fanfare.Confetti(),
             new Counters(),
             Fanfare.Ribbon("#New_Animal", Center(0, -430)),
-            new Label("NameText", "", Theme.Banner) { At = Center(0, 360), Size = (640, 90) },
+            new Label(ReceiveParts.Name, "", Theme.Banner) { At = Center(0, 360), Size = (640, 90) },
             new FatButton(PageParts.Close) { At = Center(0, 490), Children = [FatButton.Caption(PageParts.ButtonText, "#Ui_Text_49")] },
         },
         new Picture(ReceiveParts.Picture) { At = Center(0, -30), Size = 700, Components = [Fanfare.Pop()] },

@@ -53,7 +53,8 @@ public static class AdvertReelParts
 {
     public const string Template = "uiprefab/UIAdvertReel";
 
-    public const string Root = "UIAdvertReel", Screen = "Screen", Progress = "Progress", Countdown = "Countdown", Camera = "ReelCamera";
+    public const string Root = "UIAdvertReel", Screen = "Screen", Name = "NameText", Progress = "Progress", Countdown = "Countdown",
+        Camera = "ReelCamera";
 
     public const string CountdownTextPath = Countdown + "/" + PageParts.Text;
 }

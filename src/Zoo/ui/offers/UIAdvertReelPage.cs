@@ -67,7 +67,7 @@ public sealed class UIAdvertReelPage() : UIPage(AdvertReelParts.Template, type: 
         var animal = cast[nextAnimal];
         nextAnimal = (nextAnimal + CastStride) % cast.Length;
         Stand.Show(resourceConfig.Row(animal.resourceload));
-        Part<Label>("NameText").Text = GetL10NString(animal.nametranslate);
+        Part<Label>(AdvertReelParts.Name).Text = GetL10NString(animal.nametranslate);
         Part<ClipPlayer>(AdvertReelParts.Screen).Play("pop", 0);
     }
 

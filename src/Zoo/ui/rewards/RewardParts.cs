@@ -16,9 +16,10 @@ public static class ReceiveParts
 {
     public const string Template = "uiprefab/UIReceive";
 
-    public const string Root = "UIReceive", Background = "ReceiveBg", Picture = "RawImage";
+    public const string Root = "UIReceive", Background = "ReceiveBg", Picture = "RawImage", Name = "NameText";
 
-    public const string ClosePath = Background + "/" + PageParts.Close, IncomeTextPath = Background + "/" + CounterParts.IncomeText,
+    public const string ClosePath = Background + "/" + PageParts.Close, NamePath = Background + "/" + Name,
+        IncomeTextPath = Background + "/" + CounterParts.IncomeText,
         CoinsTextPath = Background + "/" + CounterParts.CoinsText, StarsTextPath = Background + "/" + CounterParts.StarsText;
 }
 

@@ -67,7 +67,7 @@ public sealed class UIReceivePage() : UIPage(ReceiveParts.Template)
         showImage.Sprite = stand.Picture;
 
         var animal = animalupConfig.getInstace().AllData.Values.First(row => row.resourceload == resourceID);
-        Part<Label>("ReceiveBg/NameText").Text = GetL10NString(animal.nametranslate);
+        Part<Label>(ReceiveParts.NamePath).Text = GetL10NString(animal.nametranslate);
         OnBroadcastCoinOfPlayerData();
         OnBroadcastStarOfPlayerData();
     }

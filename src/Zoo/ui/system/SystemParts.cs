@@ -20,11 +20,11 @@ public static class NoticeParts
 {
     public const string Template = "uiprefab/UINotice";
 
-    public const string Root = "UINotice", Backdrop = "Mask", Card = "Dialog", Detail = "Detail", Ok = "OkButton";
+    public const string Root = "UINotice", Backdrop = "Mask", Card = "Dialog", Words = "WordText", Detail = "Detail", Ok = "OkButton";
 
     const string CardPath = Backdrop + "/" + Card + "/";
 
-    public const string OkPath = CardPath + Ok, DetailTextPath = CardPath + Detail + "/" + PageParts.Text;
+    public const string OkPath = CardPath + Ok, WordsPath = CardPath + Words, DetailTextPath = CardPath + Detail + "/" + PageParts.Text;
 }
 
 /// <summary>An exception, shown to the developer.</summary>

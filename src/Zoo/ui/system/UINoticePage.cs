@@ -14,7 +14,7 @@ public sealed class UINoticePage() : UIPage(NoticeParts.Template, type: UIType.M
     {
         if (m_data is not Notice notice)
             return;
-        Part<Label>("Mask/Dialog/WordText").Text = GetL10NString($"Notice_{notice.Kind}");
+        Part<Label>(NoticeParts.WordsPath).Text = GetL10NString($"Notice_{notice.Kind}");
         Part<Label>(NoticeParts.DetailTextPath).Text = notice.Detail;
     }
 }
