@@ -21,6 +21,8 @@ public static class Letters
             .FirstOrDefault(face => face is not null && roundFamilies.Contains(face.FamilyName))
         ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
 
+    static readonly SKFont round = FontOf(preferred);
+
     /// <summary>
     /// The letters of a text. Where the round face lacks the letters of an alphabet (Cyrillic, Greek), the figures,
     /// spaces and punctuation among them go with them into the face that has them: its figures match its letters
@@ -63,7 +65,7 @@ public static class Letters
             while (near < text.Count && !IsCased(text[near]))
                 near++;
         }
-        return near < text.Count && letters[near].Font.Typeface.FamilyName != preferred.FamilyName ? letters[near].Font : null;
+        return near < text.Count && letters[near].Font != round ? letters[near].Font : null;
     }
 
     static bool IsNeutral(Rune rune) => rune.Value is < 0x2E80 and not '\n' && !Rune.IsLetter(rune);
