@@ -27,6 +27,9 @@ public sealed class IncomeLift : Behaviour
 
     public bool IsUp => Rise.IsPlaying;
 
+    /// <summary>Set while the stack makes room, for the pop-ups whose place has changed.</summary>
+    public bool IsMoved { get; set; }
+
     /// <summary>How far the clip has carried it up so far.</summary>
     public float Risen => -label.LocalPosition.Y;
 

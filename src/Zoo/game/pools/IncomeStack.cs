@@ -26,11 +26,19 @@ public sealed class IncomeStack
 
     public void Release() => up.Clear();
 
-    /// <summary>From the newest down, so that every pop-up has its final height before it makes room in turn.</summary>
+    /// <summary>
+    /// From the newest down, so that every pop-up has its final height before it makes room in turn. Only the new one and those
+    /// it lifted can cover anything: the others made their room when they rose or moved, and rising together keeps it.
+    /// </summary>
     void MakeRoom(Node camera)
     {
+        foreach (var lift in up)
+            lift.IsMoved = false;
+        up[^1].IsMoved = true;
         for (int newer = up.Count - 1; newer > 0; newer--)
         {
+            if (!up[newer].IsMoved)
+                continue;
             var (below, belowAt, belowSize) = (up[newer], up[newer].Place(camera), up[newer].Size);
             for (int older = newer - 1; older >= 0; older--)
             {
@@ -41,7 +49,10 @@ public sealed class IncomeStack
                 float start = aboveAt.Y + above.Height - (belowAt.Y + below.Height);
                 float now = start + above.Risen - below.Risen;
                 if (start < line && now > -line)
+                {
                     above.LiftTo(above.Height + line - start);
+                    above.IsMoved = true;
+                }
             }
         }
     }
