@@ -12,6 +12,9 @@ public sealed class IncomeLift : Behaviour
     readonly Vector2 offset;
     float shown;
 
+    /// <summary>Where its canvas stands, in the units of the canvas; it stays there while the text rises.</summary>
+    Vector3 anchor;
+
     public IncomeLift(Label label, ClipPlayer rise)
     {
         this.label = label;
@@ -36,17 +39,17 @@ public sealed class IncomeLift : Behaviour
     /// <summary>The text's size in the units of its canvas. No text is measured here; the letters of the bold face are about three fifths as wide as they are tall.</summary>
     public Vector2 Size => new(label.Text.Length * 0.6f * label.Style.Size + 2 * label.Style.Outline.Width, label.Size.Height);
 
-    /// <summary>Where the text would stand on the screen before it rises, in the units of its canvas, x to the right and y up.</summary>
-    public Vector2 Place(Node camera)
-    {
-        var canvas = label.Parent!;
-        var at = canvas.Position / canvas.WorldScale.X;
-        return new Vector2(Vector3.Dot(at, camera.Right) + offset.X, Vector3.Dot(at, camera.Up) - offset.Y);
-    }
+    /// <summary>
+    /// Where the text would stand on the screen before it rises, in the units of its canvas, x to the right and y up, for a camera
+    /// facing along the given axes.
+    /// </summary>
+    public Vector2 Place(Vector3 right, Vector3 up) => new(Vector3.Dot(anchor, right) + offset.X, Vector3.Dot(anchor, up) - offset.Y);
 
     /// <summary>Back at its own place, for a rise that begins now.</summary>
     public void Restart()
     {
+        var canvas = label.Parent!;
+        anchor = canvas.Position / canvas.WorldScale.X;
         Height = shown = 0;
         label.LocalPosition = Vector3.Zero;
         label.At = label.At with { Offset = offset };

@@ -32,6 +32,7 @@ public sealed class IncomeStack
     /// </summary>
     void MakeRoom(Node camera)
     {
+        var (right, upward) = (camera.Right, camera.Up);
         foreach (var lift in up)
             lift.IsMoved = false;
         up[^1].IsMoved = true;
@@ -39,10 +40,10 @@ public sealed class IncomeStack
         {
             if (!up[newer].IsMoved)
                 continue;
-            var (below, belowAt, belowSize) = (up[newer], up[newer].Place(camera), up[newer].Size);
+            var (below, belowAt, belowSize) = (up[newer], up[newer].Place(right, upward), up[newer].Size);
             for (int older = newer - 1; older >= 0; older--)
             {
-                var (above, aboveAt, aboveSize) = (up[older], up[older].Place(camera), up[older].Size);
+                var (above, aboveAt, aboveSize) = (up[older], up[older].Place(right, upward), up[older].Size);
                 if (MathF.Abs(aboveAt.X - belowAt.X) >= (aboveSize.X + belowSize.X) / 2)
                     continue;
                 float line = (aboveSize.Y + belowSize.Y) / 2;
