@@ -1,36 +1,37 @@
 using static GuideCue;
 using static GuideReport;
 using static GuideShow;
+using static UIGuidePage;
 
 /// <summary>The tutorial, step by step. The numbers that are missing belong to no step.</summary>
 public static class GuideSteps
 {
     static readonly GuideStep[] Table =
     [
-        //  step page does       until              next   time  reported
-        new(0,   None,           Shown,             1,     1,    0),
-        new(1,   Text,           Click,             2,     1,    1),
-        new(2,   Text,           Click,             3,     1,    2),
-        new(3,   Following,      CarParked,         4,     3,    3),
-        new(4,   TextPaused,     Click,             5,     1,    4),
-        new(5,   Marker,         ParkingSpaces,     7,     3,    5, Report: StepReached),
-        new(7,   Text,           Click,             8,     1,    6),
-        new(8,   ParkPage,       CarArrivals,       9,     1,    7, Report: NumberReached),
-        new(9,   TextFollowing,  Click,             10,    3,    8),
-        new(10,  Aside,          VisitorAtBooth,    11,    3,    9, Milestone: 1),
-        new(11,  TextPaused,     Click,             12,    3,    10),
-        new(12,  Marker,         EntryTickets,      14,    1,    11),
-        new(14,  TextFollowing,  Click,             15,    1,    12),
-        new(15,  Aside,          CheckIn,           16,    3,    13),
-        new(16,  Text,           Click,             17,    3,    14),
-        new(17,  Aside,          VisitorSeated,     18,    3,    15, Milestone: 2),
-        new(18,  TextPaused,     Click,             19,    1,    16),
-        new(19,  Text,           Click,             20,    1,    17),
-        new(20,  Marker,         EnclosureTickets,  23,    1,    18),
-        new(23,  TextFollowing,  Click,             24,    1,    19),
-        new(24,  Text,           Click,             25,    1,    20),
-        new(25,  Text,           Click,             26,    1,    21),
-        new(26,  End,            Nothing,           null,  1,    22),
+        //  step           page does       until              next           time  reported
+        new(0,             None,           Shown,             1,             1,    0),
+        new(1,             Text,           Click,             2,             1,    1),
+        new(2,             Text,           Click,             3,             1,    2),
+        new(3,             Following,      CarParked,         4,             3,    3),
+        new(4,             TextPaused,     Click,             CarParkStep,   1,    4),
+        new(CarParkStep,   Marker,         ParkingSpaces,     7,             3,    5, Report: StepReached),
+        new(7,             Text,           Click,             ArrivalsStep,  1,    6),
+        new(ArrivalsStep,  ParkPage,       CarArrivals,       9,             1,    7, Report: NumberReached),
+        new(9,             TextFollowing,  Click,             10,            3,    8),
+        new(10,            Aside,          VisitorAtBooth,    11,            3,    9, Milestone: 1),
+        new(11,            TextPaused,     Click,             TicketStep,    3,    10),
+        new(TicketStep,    Marker,         EntryTickets,      14,            1,    11),
+        new(14,            TextFollowing,  Click,             15,            1,    12),
+        new(15,            Aside,          CheckIn,           16,            3,    13),
+        new(16,            Text,           Click,             17,            3,    14),
+        new(17,            Aside,          VisitorSeated,     18,            3,    15, Milestone: 2),
+        new(18,            TextPaused,     Click,             19,            1,    16),
+        new(19,            Text,           Click,             EnclosureStep, 1,    17),
+        new(EnclosureStep, Marker,         EnclosureTickets,  23,            1,    18),
+        new(23,            TextFollowing,  Click,             24,            1,    19),
+        new(24,            Text,           Click,             25,            1,    20),
+        new(25,            Text,           Click,             26,            1,    21),
+        new(26,            End,            Nothing,           null,          1,    22),
     ];
 
     static readonly GuideStep?[] ByNumber = Index(Table);
